@@ -1,0 +1,10 @@
+namespace HullDown.Content;
+
+/// <summary>Puts the game's layers, texts, resources and scenes into a fresh run.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        GameLayers.Install();
+    }
+}

@@ -1,0 +1,54 @@
+namespace HullDown.Engine.Scenes;
+
+/// <summary>The components that override one recurring hook, by run order and then in the order they began to run.</summary>
+internal sealed class HookList(Hook hook)
+{
+    private readonly int bit = 1 << (int)hook;
+    private readonly List<Component> listed = [];
+    private readonly List<Component> arriving = [];
+
+    public void Add(Component component)
+    {
+        if ((component.ListedHooks & bit) != 0)
+            return;
+
+        component.ListedHooks |= bit;
+        arriving.Add(component);
+    }
+
+    public void Run()
+    {
+        AdmitArrivals();
+
+        // Components that have stopped are dropped on the way, so that deactivating one never searches the list.
+        int kept = 0;
+        for (int i = 0; i < listed.Count; i++)
+        {
+            var component = listed[i];
+            if (!component.IsRunning)
+            {
+                component.ListedHooks &= ~bit;
+                continue;
+            }
+
+            listed[kept++] = component;
+            if (component.HasStarted)
+                component.Run(hook);
+        }
+
+        listed.RemoveRange(kept, listed.Count - kept);
+    }
+
+    private void AdmitArrivals()
+    {
+        foreach (var component in arriving)
+        {
+            int place = listed.Count;
+            while (place > 0 && listed[place - 1].Kind.Order > component.Kind.Order)
+                place--;
+            listed.Insert(place, component);
+        }
+
+        arriving.Clear();
+    }
+}

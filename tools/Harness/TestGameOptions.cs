@@ -1,0 +1,16 @@
+namespace HullDown.Harness;
+
+/// <summary>How a scripted run starts.</summary>
+public sealed record TestGameOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public DateTimeOffset Date { get; init; } = new(2025, 3, 3, 12, 0, 0, TimeSpan.Zero);
+
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    public bool HasWindow { get; init; }
+
+    /// <summary>Off for a bare engine without the game's layers, resources and scenes.</summary>
+    public bool InstallsContent { get; init; } = true;
+}
