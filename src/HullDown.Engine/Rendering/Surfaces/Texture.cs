@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace HullDown.Engine.Rendering;
+
+/// <summary>A picture that is painted on first need. Texture coordinate (0, 0) is its top left corner.</summary>
+public sealed class Texture : Asset
+{
+    private readonly Lazy<SKBitmap> bitmap;
+    private SKRectI changes;
+
+    private Texture(string name, int width, int height, Action<SKBitmap> fill)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        bitmap = new Lazy<SKBitmap>(() =>
+        {
+            var made = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            made.Erase(SKColors.Transparent);
+            fill(made);
+            return made;
+        });
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Whether it repeats beyond its edges; otherwise the edge pixels stretch on.</summary>
+    public bool Wraps { get; set; } = true;
+
+    public bool HasMipmaps { get; set; } = true;
+
+    /// <summary>Exempts it from <see cref="GraphicsQuality.TextureLimit"/>, for text and icons.</summary>
+    public bool KeepsDetail { get; set; }
+
+    /// <summary>The pixels, premultiplied RGBA. Reading this paints them; safe on any thread.</summary>
+    public SKBitmap Bitmap => bitmap.Value;
+
+    public bool IsPainted => bitmap.IsValueCreated;
+
+    public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, width, height, bitmap =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            paint(canvas);
+        });
+
+    /// <summary>A texture worked out pixel by pixel. Rows are filled in parallel, so the function must be pure.</summary>
+    public static Texture FromPixels(string name, int width, int height, Func<int, int, Colour> colourAt) =>
+        new(name, width, height, bitmap => Parallel.For(0, height, y =>
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan())[(y * width)..];
+            for (var x = 0; x < width; x++)
+            {
+                var colour = colourAt(x, y);
+                row[x] = colour.Shaded(colour.A).Packed;
+            }
+        }));
+
+    /// <summary>A PNG or JPEG picture, or null when the bytes are not a picture of a size that can be drawn.</summary>
+    public static Texture? FromEncoded(string name, byte[] bytes)
+    {
+        const int LargestSide = 4096;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
+            return null;
+
+        return new Texture(name, codec.Info.Width, codec.Info.Height, bitmap =>
+        {
+            using var source = SKData.CreateCopy(bytes);
+            using var decoder = SKCodec.Create(source);
+            decoder.GetPixels(bitmap.Info, bitmap.GetPixels());
+        }) { Wraps = false };
+    }
+
+    /// <summary>Call after drawing on <see cref="Bitmap"/>.</summary>
+    public void MarkChanged(SKRectI region) => changes = changes.IsEmpty ? region : SKRectI.Union(changes, region);
+
+    public void MarkChanged() => MarkChanged(new SKRectI(0, 0, Width, Height));
+
+    /// <summary>The region that has changed since the last call; empty when nothing has.</summary>
+    public SKRectI TakeChanges()
+    {
+        var region = changes;
+        changes = SKRectI.Empty;
+        return region;
+    }
+}
