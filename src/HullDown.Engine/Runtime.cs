@@ -59,6 +59,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.Run(Hook.LateFrame);
         Scheduler.ResumeAtEndOfFrame();
         Lifecycle.DestroyCondemned();
+        SoundMix.Current.FollowSources();
     }
 
     /// <summary>Ends the run: every object is deactivated and destroyed, then the run's state is dropped.</summary>

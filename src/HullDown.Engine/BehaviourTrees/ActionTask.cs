@@ -1,0 +1,4 @@
+namespace HullDown.Engine.BehaviourTrees;
+
+/// <summary>A leaf that does something.</summary>
+public abstract class ActionTask : TreeTask;
