@@ -44,6 +44,7 @@ public sealed class Runtime : IDisposable
         if (Input.FocusChanged)
             Lifecycle.Run(Hook.FocusChanged);
 
+        UISystem.RouteInput();
         Lifecycle.RunStarts();
 
         while (Clock.TakePhysicsStep())
@@ -59,6 +60,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.Run(Hook.LateFrame);
         Scheduler.ResumeAtEndOfFrame();
         Lifecycle.DestroyCondemned();
+        UISystem.RefreshLayout();
         SoundMix.Current.FollowSources();
     }
 

@@ -1,0 +1,25 @@
+namespace HullDown.Engine.UI;
+
+/// <summary>Sizes its rectangle to the text or layout group on the same object.</summary>
+public sealed class FitToContent : LayoutController
+{
+    private const float Tolerance = 0.01f;
+
+    public bool Width = true;
+    public bool Height = true;
+
+    protected internal override bool Apply()
+    {
+        if (Object.Get<IContentSize>() is not { } content)
+            return false;
+
+        Vector2 size = RectTransform.Size;
+        Vector2 needed = content.ContentSize;
+        var wanted = new Vector2(Width ? needed.X : size.X, Height ? needed.Y : size.Y);
+        if (Vector2.Distance(wanted, size) < Tolerance)
+            return false;
+
+        RectTransform.Size = wanted;
+        return true;
+    }
+}

@@ -1,0 +1,20 @@
+namespace HullDown.Engine.UI;
+
+/// <summary>A margin on each side of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public Vector2 BottomLeft => new(Left, Bottom);
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+
+    public Rect Shrink(Rect area) => new(area.Min + BottomLeft, area.Size - Total);
+
+    public Rect Grow(Rect area) => new(area.Min - BottomLeft, area.Size + Total);
+}
