@@ -56,6 +56,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.Run(Hook.Frame);
         Scheduler.ResumeRoutines();
         Scheduler.MakeDueCalls();
+        Tweens.Step();
 
         Lifecycle.Run(Hook.LateFrame);
         Scheduler.ResumeAtEndOfFrame();
