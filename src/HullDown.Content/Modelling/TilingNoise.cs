@@ -1,0 +1,26 @@
+namespace HullDown.Content.Modelling;
+
+/// <summary>Smooth noise from 0 to 1 that repeats over the unit square, for painting textures without seams.</summary>
+public static class TilingNoise
+{
+    public static float At(float u, float v, int cellsAcross, int cellsDown, int seed)
+    {
+        var (x, y) = (u * cellsAcross, v * cellsDown);
+        var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var (across, down) = (Ease(x - column), Ease(y - row));
+        return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), across), float.Lerp(Corner(0, 1), Corner(1, 1), across), down);
+
+        float Corner(int right, int below) => Hash(Wrap(column + right, cellsAcross), Wrap(row + below, cellsDown), seed);
+    }
+
+    private static float Ease(float t) => t * t * (3 - 2 * t);
+
+    private static int Wrap(int value, int period) => (value % period + period) % period;
+
+    private static float Hash(int x, int y, int seed)
+    {
+        var bits = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041);
+        bits = (bits ^ bits >> 13) * 1274126177;
+        return ((bits ^ bits >> 16) & 0xFFFF) / 65535f;
+    }
+}

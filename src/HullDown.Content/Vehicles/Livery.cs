@@ -1,0 +1,59 @@
+using HullDown.Content.Modelling;
+
+namespace HullDown.Content.Vehicles;
+
+/// <summary>An army's three paints, in the order of the material variants: green, desert, winter.</summary>
+public sealed class Livery
+{
+    /// <summary>Repeats of a camouflage pattern in a metre.</summary>
+    public const float Density = 1 / 5f;
+
+    private const int TextureSize = 256;
+
+    public static readonly Livery American = new(
+        "American", 1, (0x7D8049, 0x6A6E3E, 0x8A8A52), (0xC2A873, 0x8A7C4C, 0xCDB583), (0xDEE1DE, 0x6D7350, 0xC2C7C2));
+
+    public static readonly Livery British = new(
+        "British", 2, (0x6C7C4E, 0x394034, 0x768556), (0xD3BC88, 0x66716E, 0xA5B3AC), (0xDADFDF, 0x4B5644, 0xBCC3C4));
+
+    public static readonly Livery Soviet = new(
+        "Soviet", 3, (0x66884B, 0x53733F, 0x729253), (0xBCA672, 0x7A7F4C, 0x977B52), (0xE2E6E6, 0x617B55, 0xC6CECB));
+
+    public static readonly Livery EarlyGerman = new(
+        "Early German", 4, (0x717D80, 0x5B7153, 0x7D898C), (0xCFAA69, 0xA58F68, 0x7E8382), (0xDADEE2, 0x5D666D, 0xB9C0C6));
+
+    public static readonly Livery LateGerman = new(
+        "Late German", 5, (0xB4A465, 0x5B7544, 0x7F553B), (0xD0B272, 0x9A7248, 0xB59D64), (0xE0E1DE, 0x646E62, 0xB5AC8A));
+
+    public static readonly Livery Gilded = new(Metal(Texture.FromPixels(
+        "Gilding", TextureSize, TextureSize, (x, y) => Camouflage(x, y, 6, (0xFFCF4D, 0xF7BE38, 0xFFDB6B)))));
+
+    private Livery(string name, int seed, params (int Ground, int Bands, int Spots)[] schemes) => Paints = Array.ConvertAll(
+        schemes,
+        scheme => new Material(Shader.Vehicle)
+        {
+            MainTexture = Texture.FromPixels($"{name} paint", TextureSize, TextureSize, (x, y) => Camouflage(x, y, seed, scheme)),
+            Gloss = 0.22f,
+        });
+
+    private Livery(Material everywhere) => Paints = [everywhere, everywhere, everywhere];
+
+    public Material[] Paints { get; }
+
+    private static Material Metal(Texture texture) => new(Shader.Vehicle) { MainTexture = texture, Gloss = 0.85f, Metal = 0.8f };
+
+    private static Colour Camouflage(int x, int y, int seed, (int Ground, int Bands, int Spots) scheme)
+    {
+        var (u, v) = ((float)x / TextureSize, (float)y / TextureSize);
+        var ragged = (TilingNoise.At(u, v, 13, 13, seed) - 0.5f) * 0.2f;
+
+        // Shearing by a whole repeat slants the bands and keeps the pattern seamless.
+        var bands = TilingNoise.At(u + v, v, 6, 3, seed + 10) + ragged;
+        var spots = TilingNoise.At(u + v, v, 7, 4, seed + 20) - ragged;
+        var grime = TilingNoise.At(u, v, 64, 9, seed) * 0.06f + TilingNoise.At(u, v, 22, 22, seed + 30) * 0.06f;
+        return Colour.Hex(scheme.Ground)
+            .LerpTo(Colour.Hex(scheme.Spots), (spots - 0.63f) * 30)
+            .LerpTo(Colour.Hex(scheme.Bands), (bands - 0.58f) * 30)
+            .Shaded(1.06f - grime);
+    }
+}
