@@ -50,6 +50,7 @@ public sealed class Runtime : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Lifecycle.Run(Hook.PhysicsStep);
+            PhysicsWorld.Current.Step();
             Scheduler.ResumeAfterPhysicsStep();
         }
 

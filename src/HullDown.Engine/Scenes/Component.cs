@@ -147,6 +147,24 @@ public abstract class Component : SceneItem
         }
     }
 
+    internal void HearContact(Contact contact) => OnContact(contact);
+
+    internal void HearTrigger(Collider other, bool entered)
+    {
+        if (entered)
+            OnTriggerEnter(other);
+        else
+            OnTriggerExit(other);
+    }
+
+    internal void HearTrigger2D(BoxCollider2D other, bool entered)
+    {
+        if (entered)
+            OnTriggerEnter2D(other);
+        else
+            OnTriggerExit2D(other);
+    }
+
     /// <summary>Once, when the object is first active in a scene, even if the component is switched off.</summary>
     protected virtual void OnCreate() { }
 
@@ -157,6 +175,18 @@ public abstract class Component : SceneItem
     protected virtual void OnStart() { }
 
     protected virtual void OnPhysicsStep() { }
+
+    /// <summary>When a collider of this object, or of its body, begins to touch another.</summary>
+    protected virtual void OnContact(Contact contact) { }
+
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Not called for a collider that is switched off or destroyed inside the trigger.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    protected virtual void OnTriggerEnter2D(BoxCollider2D other) { }
+
+    protected virtual void OnTriggerExit2D(BoxCollider2D other) { }
 
     protected virtual void OnFrame() { }
 

@@ -170,6 +170,24 @@ public sealed class SceneObject : SceneItem
 
     public override string ToString() => Path;
 
+    /// <summary>Tells each running component something. One that fails is logged, and the others still hear it.</summary>
+    internal void Notify<T>(T news, Action<Component, T> tell)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            try
+            {
+                if (component.IsRunning)
+                    tell(component, news);
+            }
+            catch (Exception exception)
+            {
+                Log.Failure(exception, component);
+            }
+        }
+    }
+
     internal void Forget(Component component) => components.Remove(component);
 
     internal void MoveToTopOf(Scene? scene)

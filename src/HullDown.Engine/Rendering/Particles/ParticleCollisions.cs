@@ -9,7 +9,13 @@ internal sealed class ParticleCollisions
 
     public bool Strikes(Vector3 from, Vector3 step, LayerMask layers)
     {
-        return false;
+        if (!PhysicsQuery.CastRay(from, step, out var hit, step.Length(), layers))
+            return false;
+
+        events.Add(new ParticleCollision(hit.Object, hit.Point, hit.Normal));
+        if (!struck.Contains(hit.Object))
+            struck.Add(hit.Object);
+        return true;
     }
 
     public void CopyTo(List<ParticleCollision> list, SceneObject other)

@@ -1,0 +1,111 @@
+namespace HullDown.Engine.Navigation;
+
+/// <summary>What an agent sees around it that the grid does not know: vehicles, standing guns, wrecks and props.</summary>
+[NotCopied]
+internal sealed class Traffic
+{
+    /// <summary>Half a hull's width and a margin.</summary>
+    public const float Girth = 2.3f;
+
+    /// <summary>How far ahead of the girth the nose is, and a margin.</summary>
+    private const float Nose = 2.2f;
+
+    private const float StandingSpeed = 0.7f;
+
+    /// <summary>Seconds ahead that an agent looks for those it gives way to. Others it expects to give way to it.</summary>
+    private const float GiveWaySeconds = 2.5f;
+
+    private const float RightOfWaySeconds = 1.2f;
+
+    private readonly List<Neighbour> neighbours = [];
+
+    public void Look(NavigationAgent agent, float range)
+    {
+        neighbours.Clear();
+        var position = agent.Transform.Position;
+        var partners = LayerTable.Current.PartnersOf(agent.Vehicle.Layer);
+        foreach (ref readonly var other in PhysicsWorld.Current.Snapshot)
+        {
+            if (other.IsTrigger || !other.IsConvex || (other.Layer & partners.Bits) == 0
+                || Vector3.DistanceSquared(other.Solid.Centre, position) > range * range
+                || other.IsShot || other.Collider.Owner == agent.Vehicle || IsFloor(other.Solid, position))
+            {
+                continue;
+            }
+
+            var velocity = other.Body is { IsKinematic: false } body ? body.Velocity.Flat : Vector3.Zero;
+            bool standing = velocity.Length() < StandingSpeed;
+            bool givesWay = !standing && other.Body?.Agent is { } rival && rival.AvoidancePriority > agent.AvoidancePriority;
+            neighbours.Add(new Neighbour(other.Solid, velocity, standing, givesWay ? RightOfWaySeconds : GiveWaySeconds));
+        }
+    }
+
+    /// <summary>From 0 to 1: how soon driving at this velocity ends in a collision, looking no further than a distance.</summary>
+    public float Danger(Vector3 position, Vector3 velocity, float distance)
+    {
+        float danger = 0;
+        float travelSeconds = distance / velocity.Length();
+        foreach (var neighbour in neighbours)
+        {
+            var closing = velocity - neighbour.Velocity;
+            float range = closing.Length() * Math.Min(neighbour.Seconds, travelSeconds) + Nose;
+            danger = Math.Max(danger, 1 - Gap(neighbour.Solid, position, closing.Normalised, range) / range);
+        }
+
+        return danger;
+    }
+
+    /// <summary>The speed from which the vehicle can still stop behind whatever is straight ahead of it.</summary>
+    public float SafeSpeed(Vector3 position, Vector3 heading, float braking, float range)
+    {
+        float speed = float.PositiveInfinity;
+        foreach (var neighbour in neighbours)
+        {
+            float gap = Gap(neighbour.Solid, position, heading, range);
+            if (gap < range)
+            {
+                float closing = MathF.Sqrt(2 * braking * Math.Max(gap - Nose, 0));
+                speed = Math.Min(speed, closing + Math.Max(Vector3.Dot(neighbour.Velocity, heading), 0));
+            }
+        }
+
+        return speed;
+    }
+
+    /// <summary>Whether something stands on the destination and the vehicle has come as near to it as it can.</summary>
+    public bool StandsOn(Vector3 destination, Vector3 position)
+    {
+        foreach (var (solid, _, standing, _) in neighbours)
+        {
+            if (standing && Distance(solid, destination) < Girth && Distance(solid, position) < Girth + 2 * Nose)
+                return true;
+        }
+
+        return false;
+    }
+
+    public void MarkStanding(PathSearch search)
+    {
+        foreach (var neighbour in neighbours)
+        {
+            if (neighbour.Standing)
+                search.Avoid(neighbour.Solid);
+        }
+    }
+
+    private static bool IsFloor(in Solid solid, Vector3 position) =>
+        solid.Centre.Y < position.Y && solid.Reach > 4 * Girth && Distance(solid, position) == 0;
+
+    private static float Distance(in Solid solid, Vector3 point) => solid.DistanceTo(point with { Y = solid.Centre.Y });
+
+    private static float Gap(in Solid solid, Vector3 position, Vector3 direction, float range)
+    {
+        var cast = new Cast(position with { Y = solid.Centre.Y }, direction, range, Girth);
+        solid.Stop(ref cast);
+
+        // A vehicle that is already too close is free to slide past or draw away.
+        return cast.Length == 0 && Distance(solid, position + direction) > Distance(solid, position) - 0.3f ? range : cast.Length;
+    }
+
+    private readonly record struct Neighbour(Solid Solid, Vector3 Velocity, bool Standing, float Seconds);
+}

@@ -1,0 +1,33 @@
+namespace HullDown.Engine.Physics;
+
+/// <summary>A collider of one simple shape, which moves, turns and scales with its object.</summary>
+public abstract class ConvexCollider : Collider
+{
+    public Vector3 Centre;
+
+    private protected ConvexCollider()
+    {
+    }
+
+    /// <summary>The upright box in the world that holds the shape.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var solid = Solid;
+            var corner = new Vector3(
+                solid.FarthestPoint(Vector3.UnitX).X, solid.FarthestPoint(Vector3.UnitY).Y, solid.FarthestPoint(Vector3.UnitZ).Z);
+            return Bounds.Around(solid.Centre, corner - solid.Centre);
+        }
+    }
+
+    internal Solid Solid => Place(Transform.TransformPoint(Centre), Transform.Rotation, Vector3.Abs(Transform.Scale));
+
+    internal override bool Stop(ref Cast cast) => Solid.Stop(ref cast);
+
+    internal override bool Overlaps(in Solid solid) => Solid.Overlaps(solid);
+
+    internal override bool Resist(in Solid moving, ContactSolver solver) => solver.Separate(moving, Solid, feature: 0);
+
+    private protected abstract Solid Place(Vector3 centre, Quaternion rotation, Vector3 scale);
+}
