@@ -6,5 +6,7 @@ public static class GameContent
     public static void Install()
     {
         GameLayers.Install();
+        Texts.GameTexts.Install();
+        Tables.Services.Install();
     }
 }

@@ -64,6 +64,11 @@ public sealed class Runtime : IDisposable
         Lifecycle.DestroyCondemned();
         UISystem.RefreshLayout();
         SoundMix.Current.FollowSources();
+
+        if (Input.FocusChanged && !Input.HasFocus)
+            Preferences.Flush();
+
+        Preferences.Store.EndFrame();
     }
 
     /// <summary>Ends the run: every object is deactivated and destroyed, then the run's state is dropped.</summary>
@@ -73,6 +78,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Scenes.DestroyEverything();
+        Preferences.Store.WriteNow();
         while (cleanUps.TryPop(out var cleanUp))
             cleanUp();
         current = null;

@@ -30,6 +30,13 @@ public sealed class TestGame : IDisposable
             HasWindow = Options.HasWindow,
         });
 
+        Store = Options.Store ?? new PreferenceStore();
+        Preferences.Use(Store);
+        Host.Use(Options.Host ?? new HostServices { UsesMetricUnits = true });
+
+        // The start-up scene does this too, but a script may write a profile before that scene, or skip it.
+        EncipheredPreferences.Initialise(Host.Settings.StorePassword, Host.Settings.StoreSalt);
+
         if (Options.InstallsContent)
             GameContent.Install();
     }
@@ -40,6 +47,7 @@ public sealed class TestGame : IDisposable
     public TestGameOptions Options { get; }
 
     public Runtime Runtime { get; }
+    public PreferenceStore Store { get; }
 
     /// <summary>Runs with the frames; <c>Advance</c> and <c>AdjustTime</c> move it on or back.</summary>
     public FakeTimeProvider Calendar { get; }
@@ -48,6 +56,13 @@ public sealed class TestGame : IDisposable
 
     /// <summary>The bare engine, without any of the game's content.</summary>
     public static TestGame Empty(int seed = 1) => new(new() { Seed = seed, InstallsContent = false });
+
+    /// <summary>Closes this run and opens a new one on the same saved game, at the same date.</summary>
+    public TestGame Restart()
+    {
+        Dispose();
+        return new TestGame(Options with { Store = Store, Date = Calendar.GetUtcNow() });
+    }
 
     /// <summary>Puts a component on a new object of the active scene.</summary>
     public T Add<T>(T component) where T : Component

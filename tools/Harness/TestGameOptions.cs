@@ -11,6 +11,11 @@ public sealed record TestGameOptions
 
     public bool HasWindow { get; init; }
 
+    /// <summary>The saved game. Hand a finished run's <see cref="TestGame.Store"/> to the next run to restart on it.</summary>
+    public PreferenceStore? Store { get; init; }
+
+    public HostServices? Host { get; init; }
+
     /// <summary>Off for a bare engine without the game's layers, resources and scenes.</summary>
     public bool InstallsContent { get; init; } = true;
 }

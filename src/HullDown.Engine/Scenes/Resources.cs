@@ -15,6 +15,10 @@ public static class Resources
     /// <summary>None when the path holds nothing; an asset of another kind there is an error.</summary>
     public static T? Load<T>(string path) where T : Asset => (T?)Registered.GetValueOrDefault(path)?.Value;
 
+    /// <summary>What a folder holds, by the paths within it. Nothing is made.</summary>
+    public static IEnumerable<string> NamesIn(string folder) =>
+        Registered.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Select(path => path[(folder.Length + 1)..]);
+
     /// <summary>Every asset of a kind at the path or in the folder of that name.</summary>
     public static List<T> LoadAll<T>(string path) where T : Asset =>
     [

@@ -1,0 +1,27 @@
+namespace HullDown.Content.Tables;
+
+/// <summary>Fills the game's data registry from the tables. Models and effects stay resource paths until they are needed.</summary>
+public static class Registry
+{
+    public static Database Build() => new()
+    {
+        Projectiles =
+        [
+            .. Enum.GetValues<ProjectileType>().Select(type =>
+                new Database.Projectile { Type = type, Path = $"Projectiles/{type}", HitEffectPath = $"HitEffects/{type}" }),
+        ],
+        Tanks =
+        [
+            .. VehicleTable.Current.Tanks.Select(tank => Vehicle(tank.Id.ToString(), tank.Id)),
+            .. VehicleTable.Current.StandingUnits.Select(unit => Vehicle(unit.Id.ToString(), TankType.None)),
+        ],
+        Enemies = [.. VehicleTable.Current.Tanks.Select(tank => new Database.Enemy { Type = tank.Id, Path = $"Enemies/{tank.Id}" })],
+        Guns = [.. Resources.NamesIn("Guns").Select(id => new Database.Gun { ID = id, Path = $"Guns/{id}" })],
+        Pickups = [.. Enum.GetValues<PickupType>().Select(type => new Database.Pickup { Type = type, Path = $"Pickups/{type}" })],
+        Flags = [.. FlagTable.Current.Flags.Select(flag => flag.ToRecord())],
+        Commanders = [.. CommanderTable.Current.Commanders.Select((commander, index) => commander.ToData(index))],
+    };
+
+    private static Database.Tank Vehicle(string id, TankType type) =>
+        new() { ID = id, TankType = type, ShopItem = type != TankType.None, Path = $"Tanks/{id}" };
+}

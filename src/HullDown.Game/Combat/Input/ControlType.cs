@@ -1,0 +1,8 @@
+namespace HullDown.Combat;
+
+/// <summary>How the player aims.</summary>
+public enum ControlType
+{
+    Tilt,
+    Touch,
+}

@@ -1,0 +1,10 @@
+namespace HullDown.Core;
+
+/// <summary>The nation that a vehicle fights for.</summary>
+public enum FactionType
+{
+    USA,
+    Germany,
+    Russia,
+    UK,
+}

@@ -1,0 +1,28 @@
+namespace HullDown.Garage;
+
+/// <summary>A commander, who adds a bonus to each stat of whatever tank the player drives. A price of 0 means not on sale.</summary>
+public sealed class CommanderDataObject : Asset
+{
+    public Sprite? Avatar;
+
+    /// <summary>Shown while the commander is locked.</summary>
+    public Sprite? AvatarBW;
+
+    public int Rank;
+    public bool Locked = true;
+    public int SoftCurrency;
+    public int HardCurrency;
+    public float PrimaryGun;
+    public float AutomaticGun;
+    public float Armor;
+    public float Speed;
+
+    public float GetCommanderValue(UpgradeSlotType upgradeSlot) => upgradeSlot switch
+    {
+        UpgradeSlotType.PrimairyGun => PrimaryGun,
+        UpgradeSlotType.SecondaryGun => AutomaticGun,
+        UpgradeSlotType.Armor => Armor,
+        UpgradeSlotType.Speed => Speed,
+        _ => 0,
+    };
+}
