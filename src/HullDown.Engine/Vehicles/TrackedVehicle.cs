@@ -32,7 +32,7 @@ public sealed class TrackedVehicle : Component, IBodyDriver
     private const float NoGripSlope = 0.72f;
 
     /// <summary>Metres below the centre of mass at which the tracks pull. This makes the hull squat, nod and lean.</summary>
-    private const float PullLever = 0.5f;
+    private const float PullLever = 0.55f;
 
     // Cosines of the hull's tilt. It tips ever more slowly as it nears the safe one, and beyond that is drawn back.
     private const float SafeTilt = 0.76f;
