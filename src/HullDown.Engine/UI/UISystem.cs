@@ -19,6 +19,9 @@ public static class UISystem
 
     private static State Current => PerRun<State>.Value;
 
+    /// <summary>Takes this frame's press of a key, unless another control already has.</summary>
+    public static bool ClaimKey(Key key) => Keyboard.WentDown(key) && Router.Claim(key);
+
     /// <summary>Settles every layout now, for code that cannot wait for the end of the frame.</summary>
     public static void RefreshLayout()
     {

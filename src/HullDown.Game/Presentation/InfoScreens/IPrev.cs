@@ -1,0 +1,7 @@
+namespace OstmereGames.InfoScreens.Api;
+
+/// <summary>Something with a previous page.</summary>
+public interface IPrev
+{
+    void Prev();
+}

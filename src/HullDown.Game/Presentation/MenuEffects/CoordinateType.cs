@@ -1,0 +1,8 @@
+namespace OstmereGames.UI;
+
+/// <summary>What a position is measured from.</summary>
+public enum CoordinateType
+{
+    Local,
+    World,
+}

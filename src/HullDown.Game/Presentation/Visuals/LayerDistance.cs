@@ -1,0 +1,21 @@
+namespace HullDown.Presentation;
+
+/// <summary>Makes the camera on its object stop drawing one or two layers beyond a range.</summary>
+public sealed class LayerDistance : Component
+{
+    public float Range = 30;
+    public string Layer = "";
+    public string Layer2 = "";
+
+    protected override void OnStart()
+    {
+        float[] distances = new float[Layers.Count];
+        foreach (string name in (string[])[Layer, Layer2])
+        {
+            if (name.Length > 0 && Layers.Named(name) is var layer and not Layers.Unknown)
+                distances[layer] = Range;
+        }
+
+        Get<Camera>()?.LayerCullDistances = distances;
+    }
+}
