@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace HullDown.Engine.Navigation;
 
-/// <summary>Plans the way for the vehicle that it is on or under, and says how that should move. It moves nothing itself.</summary>
+/// <summary>Plans the way for the vehicle it is on or under and says how that should move. It moves nothing itself.</summary>
 [RunOrder(-10)]
 public sealed class NavigationAgent : Component
 {
@@ -24,7 +24,7 @@ public sealed class NavigationAgent : Component
     private const float WarySeconds = 8;
     private const float WaryRange = 60;
 
-    /// <summary>Degrees off the path that are tried when something is in the way. Right comes first, so two that meet pass.</summary>
+    /// <summary>Degrees off the path that are tried to get round something. Right comes first, so two that meet pass.</summary>
     private static readonly float[] Swerves = [0, 15, -20, 30, -35, 50, -55, 70, -75, 95, -100, 130, -135];
 
     /// <summary>Metres a second that the vehicle should not exceed.</summary>

@@ -1,6 +1,6 @@
 namespace HullDown.Engine.Navigation;
 
-/// <summary>An A* search over a grid that can be put down and taken up again. It is reused, so searching allocates nothing.</summary>
+/// <summary>An A* search that can be put down and taken up again. It is reused, so searching allocates nothing.</summary>
 [NotCopied]
 public sealed class PathSearch(NavGrid grid)
 {

@@ -24,14 +24,15 @@ internal sealed class Traffic
         neighbours.Clear();
         var position = agent.Transform.Position;
         var partners = LayerTable.Current.PartnersOf(agent.Vehicle.Layer);
-        foreach (ref readonly var other in PhysicsWorld.Current.Snapshot)
+        var survey = PhysicsWorld.Current.Survey;
+        foreach (int index in survey.Near(position, range, partners.Bits))
         {
-            if (other.IsTrigger || !other.IsConvex || (other.Layer & partners.Bits) == 0
-                || Vector3.DistanceSquared(other.Solid.Centre, position) > range * range
-                || other.IsShot || other.Collider.Owner == agent.Vehicle || IsFloor(other.Solid, position))
-            {
+            ref readonly var other = ref survey[index];
+            if (other.IsTrigger || other.IsShot || !other.IsConvex || !other.Collider.IsListed)
                 continue;
-            }
+
+            if (other.Collider.Owner == agent.Vehicle || IsFloor(other.Solid, position))
+                continue;
 
             var velocity = other.Body is { IsKinematic: false } body ? body.Velocity.Flat : Vector3.Zero;
             bool standing = velocity.Length() < StandingSpeed;

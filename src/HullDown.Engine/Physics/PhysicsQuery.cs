@@ -6,7 +6,7 @@ public static class PhysicsQuery
     public static bool CastRay(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null) =>
         CastRay(ray.Origin, ray.Direction, out hit, maxDistance, mask);
 
-    /// <summary>Finds the nearest collider along a ray, passing through one it starts in and all under <paramref name="ignore"/>.</summary>
+    /// <summary>The nearest collider along a ray, but for one it starts in and those under <paramref name="ignore"/>.</summary>
     public static bool CastRay(
         Vector3 origin,
         Vector3 direction,

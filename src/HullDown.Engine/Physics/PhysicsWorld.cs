@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace HullDown.Engine.Physics;
 
@@ -9,7 +8,6 @@ public sealed class PhysicsWorld : IDisposable
     public const float Gravity = 9.81f;
 
     private readonly List<RigidBody> bodies = [];
-    private readonly List<Placed> placed = [];
     private readonly PhysicsNews news = new();
     private readonly TriggerWatch triggers = new();
     private ContactSolver? solver;
@@ -23,11 +21,7 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>In the order of their activation, which keeps every step repeatable.</summary>
     internal List<Collider> Colliders { get; } = [];
 
-    /// <summary>Every collider as the last step found it.</summary>
-    internal ReadOnlySpan<Placed> Snapshot => CollectionsMarshal.AsSpan(placed);
-
-    /// <summary>The solid colliders of the last step that have no body.</summary>
-    internal List<Collider> Fixtures { get; } = [];
+    internal Survey Survey { get; } = new();
 
     public void Dispose() => solver?.Dispose();
 
@@ -55,11 +49,11 @@ public sealed class PhysicsWorld : IDisposable
 
     internal void Step()
     {
-        if (Colliders.Count + bodies.Count + placed.Count == 0)
+        if (Colliders.Count + bodies.Count + Survey.Count == 0)
             return;
 
         long start = Stopwatch.GetTimestamp();
-        Survey();
+        Survey.Take(Colliders);
         foreach (var body in bodies)
         {
             if (body.IsFree && body.UseGravity)
@@ -68,24 +62,11 @@ public sealed class PhysicsWorld : IDisposable
             body.Driver?.Drive(Time.Step);
         }
 
-        triggers.Look(Snapshot, news);
-        (solver ??= new ContactSolver()).Step(bodies, Snapshot, news);
-        ShotSweep.Step(bodies, Snapshot, news);
+        triggers.Look(Survey, news);
+        (solver ??= new ContactSolver()).Step(bodies, Survey, news);
+        ShotSweep.Step(bodies, Survey, news);
         TimeSpent += Stopwatch.GetElapsedTime(start);
 
         news.Deliver();
-    }
-
-    private void Survey()
-    {
-        var table = LayerTable.Current;
-        placed.Clear();
-        Fixtures.Clear();
-        foreach (var collider in Colliders)
-        {
-            placed.Add(new Placed(collider, table));
-            if (Snapshot[^1] is { IsTrigger: false, Body: null })
-                Fixtures.Add(collider);
-        }
     }
 }

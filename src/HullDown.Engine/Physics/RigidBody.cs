@@ -1,6 +1,6 @@
 namespace HullDown.Engine.Physics;
 
-/// <summary>Lets physics move an object, with the colliders on and below it. Writing its transform puts it somewhere else.</summary>
+/// <summary>Lets physics move an object, with the colliders on and below it. Writing its transform teleports it.</summary>
 public sealed class RigidBody : Component
 {
     /// <summary>Kilograms.</summary>
@@ -66,7 +66,7 @@ public sealed class RigidBody : Component
         AngularVelocity += Vector3.Transform(twist / (Inertia * Mass), rotation);
     }
 
-    /// <summary>Pushes away from a blast for one step with so many newtons, fading to nothing at the radius (0: no fading).</summary>
+    /// <summary>Pushes away from a blast for one step with so many newtons, fading out at the radius (0: never).</summary>
     public void AddExplosionForce(float force, Vector3 centre, float radius)
     {
         var away = WorldCentreOfMass - centre;

@@ -51,7 +51,8 @@ public sealed class SpawnPool : Component
         RestingCopiesOf(member.Template).Enqueue(member);
     }
 
-    public bool IsSpawned(SceneObject instance) => instance.Exists && members.TryGetValue(instance, out var member) && member.IsLent;
+    public bool IsSpawned(SceneObject instance) =>
+        instance.Exists && members.TryGetValue(instance, out var member) && member.IsLent;
 
     /// <summary>Makes copies ahead of need, so that the first salvo does not have to.</summary>
     public void Prepare(Template template, int count)

@@ -70,11 +70,11 @@ internal sealed class Suspension
     {
         floors.Clear();
         var partners = LayerTable.Current.PartnersOf(body.Object.Layer);
-        var below = Solid.Sphere(body.Transform.Position, footprint.Length() / 2 + Droop);
-        foreach (var collider in PhysicsWorld.Current.Fixtures)
+        var survey = PhysicsWorld.Current.Survey;
+        foreach (int index in survey.Near(body.Transform.Position, footprint.Length() / 2, partners.Bits))
         {
-            if (partners.Contains(collider.Object.Layer) && (collider is TerrainCollider || collider.Overlaps(below)))
-                floors.Add(collider);
+            if (survey[index] is { IsTrigger: false, Body: null, Collider: not SceneryCollider and var floor })
+                floors.Add(floor);
         }
     }
 

@@ -3,10 +3,19 @@ namespace HullDown.Engine.Physics;
 /// <summary>A collider of one simple shape, which moves, turns and scales with its object.</summary>
 public abstract class ConvexCollider : Collider
 {
-    public Vector3 Centre;
+    private const int Unplaced = -1;
+
+    [NotCopied] private Solid placed;
+    [NotCopied] private int placedAtVersion = Unplaced;
 
     private protected ConvexCollider()
     {
+    }
+
+    public Vector3 Centre
+    {
+        get;
+        set => field = Reshaped(value);
     }
 
     /// <summary>The upright box in the world that holds the shape.</summary>
@@ -21,13 +30,30 @@ public abstract class ConvexCollider : Collider
         }
     }
 
-    internal Solid Solid => Place(Transform.TransformPoint(Centre), Transform.Rotation, Vector3.Abs(Transform.Scale));
+    internal ref readonly Solid Solid
+    {
+        get
+        {
+            if (placedAtVersion != Transform.Version)
+                placed = Place(Transform.TransformPoint(Centre), Transform.Rotation, Vector3.Abs(Transform.Scale));
+
+            placedAtVersion = Transform.Version;
+            return ref placed;
+        }
+    }
 
     internal override bool Stop(ref Cast cast) => Solid.Stop(ref cast);
 
     internal override bool Overlaps(in Solid solid) => Solid.Overlaps(solid);
 
     internal override bool Resist(in Solid moving, ContactSolver solver) => solver.Separate(moving, Solid, feature: 0);
+
+    /// <summary>Passes a new measure through, noting that the shape has to be worked out again.</summary>
+    private protected T Reshaped<T>(T measure)
+    {
+        placedAtVersion = Unplaced;
+        return measure;
+    }
 
     private protected abstract Solid Place(Vector3 centre, Quaternion rotation, Vector3 scale);
 }

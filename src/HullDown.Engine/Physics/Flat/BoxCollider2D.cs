@@ -1,6 +1,6 @@
 namespace HullDown.Engine.Physics;
 
-/// <summary>An upright rectangle for dragged interface elements. It works by frame, so also in a menu that stops game time.</summary>
+/// <summary>A rectangle for dragged interface elements. It works by frame, so also in a menu that stops game time.</summary>
 public sealed class BoxCollider2D : Component
 {
     public Vector2 Size = Vector2.One;

@@ -1,6 +1,6 @@
 namespace HullDown.Engine.Physics;
 
-/// <summary>Marks a flat box as one that takes part in overlaps. Nothing pushes it: the interface moves its elements itself.</summary>
+/// <summary>Lets a flat box take part in overlaps. Nothing pushes it: the interface moves its elements itself.</summary>
 public sealed class RigidBody2D : Component
 {
     public bool IsKinematic;

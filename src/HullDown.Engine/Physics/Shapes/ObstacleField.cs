@@ -3,7 +3,7 @@ namespace HullDown.Engine.Physics;
 /// <summary>Any number of obstacles, sorted into cells so that a question costs only as much as the few that are near.</summary>
 public sealed class ObstacleField : Asset
 {
-    /// <summary>A cell also lists what stands this far outside it, so one cell answers for anything up to a tank's size.</summary>
+    /// <summary>A cell also lists what stands this far outside it, so one cell answers for a whole tank.</summary>
     private const float Margin = 5;
 
     private const float CellSize = 16;

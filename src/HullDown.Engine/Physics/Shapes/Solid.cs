@@ -41,6 +41,9 @@ internal readonly struct Solid(SolidKind kind, Vector3 centre, Quaternion rotati
 
     public bool Overlaps(in Solid other)
     {
+        if (IsSphere && Vector3.DistanceSquared(Centre, other.Centre) <= Reach * Reach)
+            return true;
+
         // The bounding sphere of either against the true shape of the other settles nearly every pair, and all with a sphere.
         if (!IsNear(other) || DistanceTo(other.Centre) > other.Reach || other.DistanceTo(Centre) > Reach)
             return false;

@@ -37,9 +37,9 @@ internal sealed class ContactSolver : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    public void Step(List<RigidBody> bodies, ReadOnlySpan<Placed> all, PhysicsNews news)
+    public void Step(List<RigidBody> bodies, Survey all, PhysicsNews news)
     {
-        MeasureInertia(all);
+        MeasureInertia(all.All);
         foreach (var body in bodies)
         {
             if (body.IsFree)
@@ -79,7 +79,8 @@ internal sealed class ContactSolver : IDisposable
         }
 
         var manifold = default(CollisionManifold);
-        manifold.BuildManifold(moving, other, moving.Rotation, other.Rotation, moving.Centre, other.Centre, onMoving, onOther, normal);
+        manifold.BuildManifold(
+            moving, other, moving.Rotation, other.Rotation, moving.Centre, other.Centre, onMoving, onOther, normal);
         world.RegisterContact((ulong)pair.Key, (ulong)feature, pushed, pushing, normal, ref manifold);
         latest = (onOther, -normal);
         return true;
@@ -127,21 +128,21 @@ internal sealed class ContactSolver : IDisposable
         simulated.AngularVelocity = body.AngularVelocity;
     }
 
-    private void FindContacts(ReadOnlySpan<Placed> all, PhysicsNews news)
+    private void FindContacts(Survey all, PhysicsNews news)
     {
         (touching, touchingBefore) = (touchingBefore, touching);
         touching.Clear();
-        for (int i = 0; i < all.Length; i++)
+        for (int i = 0; i < all.Count; i++)
         {
             ref readonly var moving = ref all[i];
             if (moving is not { IsTrigger: false, IsConvex: true, Body.Simulated: { } simulated })
                 continue;
 
-            for (int j = 0; j < all.Length; j++)
+            foreach (int j in all.Near(moving))
             {
                 // Two free bodies are one pair, found by the earlier of them.
                 ref readonly var other = ref all[j];
-                if (other.IsTrigger || !moving.MayMeet(other) || other.IsShot || (j < i && other.Body?.Simulated is not null))
+                if (other.IsTrigger || !moving.IsApartFrom(other) || other.IsShot || (j < i && other.Body?.Simulated is not null))
                     continue;
 
                 pair = new ColliderPair(moving.Collider, other.Collider);

@@ -17,7 +17,8 @@ internal sealed class PhysicsNews
     public void Left(ColliderPair pair) => items.Add(new Item(Kind.Exit, pair));
 
     /// <summary>The normal points from the second collider to the first.</summary>
-    public void Touched(ColliderPair pair, Vector3 point, Vector3 normal) => items.Add(new Item(Kind.Contact, pair, point, normal));
+    public void Touched(ColliderPair pair, Vector3 point, Vector3 normal) =>
+        items.Add(new Item(Kind.Contact, pair, point, normal));
 
     public void Deliver()
     {

@@ -24,9 +24,8 @@ internal readonly struct Placed
 
     public bool IsShot => Body is { IsSwept: true };
 
-    /// <summary>A quick test that rules out most pairs. Parts of one body never meet.</summary>
-    public bool MayMeet(in Placed other) =>
-        (Partners & other.Layer) != 0 && (!other.IsConvex || Solid.IsNear(other.Solid)) && (Body is null || Body != other.Body);
+    /// <summary>Parts of one body never meet.</summary>
+    public bool IsApartFrom(in Placed other) => Body is null || Body != other.Body;
 
     public bool Overlaps(in Placed other) => other.IsConvex ? Solid.Overlaps(other.Solid) : other.Collider.Overlaps(Solid);
 }

@@ -5,7 +5,7 @@ internal static class ShotSweep
 {
     private const float SmallestRadius = 0.01f;
 
-    public static void Step(List<RigidBody> bodies, ReadOnlySpan<Placed> all, PhysicsNews news)
+    public static void Step(List<RigidBody> bodies, Survey all, PhysicsNews news)
     {
         foreach (var body in bodies)
         {
@@ -17,22 +17,23 @@ internal static class ShotSweep
                 body.Transform.Position += body.Velocity * Time.Step;
         }
 
-        foreach (ref readonly var shot in all)
+        foreach (ref readonly var shot in all.All)
         {
             if (shot is { IsShot: true, IsTrigger: false, Body.SweptUpTo: { } from })
                 Sweep(shot, shot.Body, from, all, news);
         }
     }
 
-    private static void Sweep(in Placed shot, RigidBody body, Vector3 from, ReadOnlySpan<Placed> all, PhysicsNews news)
+    private static void Sweep(in Placed shot, RigidBody body, Vector3 from, Survey all, PhysicsNews news)
     {
         var way = body.Transform.Position - from;
         float radius = Math.Max(shot.Solid.HalfSize.X, SmallestRadius);
         var cast = new Cast(from, way == Vector3.Zero ? body.Transform.Forward : way.Normalised, way.Length(), radius);
         Collider? hit = null;
-        foreach (ref readonly var other in all)
+        foreach (int index in all.Near(from, cast.Length + radius, shot.Partners))
         {
-            if ((shot.Partners & other.Layer) == 0 || other.IsTrigger || other.IsShot)
+            ref readonly var other = ref all[index];
+            if (other.IsTrigger || other.IsShot)
                 continue;
 
             var shorter = cast;

@@ -6,7 +6,7 @@ internal sealed class TriggerWatch
     private List<ColliderPair> inside = [];
     private List<ColliderPair> before = [];
 
-    public void Look(ReadOnlySpan<Placed> placed, PhysicsNews news)
+    public void Look(Survey placed, PhysicsNews news)
     {
         (inside, before) = (before, inside);
         FindOverlaps(placed);
@@ -27,20 +27,20 @@ internal sealed class TriggerWatch
             news.Left(before[old++]);
     }
 
-    private void FindOverlaps(ReadOnlySpan<Placed> placed)
+    private void FindOverlaps(Survey placed)
     {
         inside.Clear();
-        for (int i = 0; i < placed.Length; i++)
+        for (int i = 0; i < placed.Count; i++)
         {
             ref readonly var trigger = ref placed[i];
             if (!trigger.IsTrigger || !trigger.IsConvex)
                 continue;
 
-            for (int j = 0; j < placed.Length; j++)
+            foreach (int j in placed.Near(trigger))
             {
                 // Two triggers are one pair, found by the earlier of them.
                 ref readonly var other = ref placed[j];
-                if (trigger.MayMeet(other) && (!other.IsTrigger || j > i) && trigger.Overlaps(other))
+                if (trigger.IsApartFrom(other) && (!other.IsTrigger || j > i) && trigger.Overlaps(other))
                     inside.Add(new ColliderPair(trigger.Collider, other.Collider));
             }
         }

@@ -105,9 +105,12 @@ public sealed class DrivingTests : IDisposable
         static Vector3[] Rampage()
         {
             using var game = TestGame.Empty();
-            var rocks = Enumerable.Range(0, 150).Select(_ => Obstacle.Cylinder(Chance.InsideUnitSphere.Flat * 200 + Vector3.Down * 9, 2, 20));
+            var rocks = Enumerable.Range(0, 150)
+                .Select(_ => Obstacle.Cylinder(Chance.InsideUnitSphere.Flat * 200 + Vector3.Down * 9, 2, 20));
             var ground = game.AddGround((x, z) => 5 * MathF.Sin(x / 11) * MathF.Cos(z / 14) + MathF.Sin(x + z) / 3, [.. rocks]);
-            var tanks = Enumerable.Range(0, 12).Select(i => game.AddHull(new(i * 6, ground.HeightAt(i * 6, 0) + 1, 0), level: 1)).ToArray();
+            var tanks = Enumerable.Range(0, 12)
+                .Select(i => game.AddHull(new(i * 6, ground.HeightAt(i * 6, 0) + 1, 0), level: 1))
+                .ToArray();
             for (int frame = 0; frame < 3600; frame++)
             {
                 foreach (var tank in tanks)

@@ -83,7 +83,8 @@ public sealed class PhysicsTests : IDisposable
     public void A_trigger_tells_both_objects_of_entries_and_exits_but_not_of_a_collider_switched_off()
     {
         game.AddGround();
-        var zone = Stage.Add(new SceneObject("Zone", new SphereCollider { Radius = 5, IsTrigger = true })).Add(new TouchRecorder());
+        var zone = new TouchRecorder();
+        Stage.Add(new SceneObject("Zone", zone, new SphereCollider { Radius = 5, IsTrigger = true }));
         var tank = game.AddHull(new(20, 0, 0)).Object.Add(new TouchRecorder());
 
         foreach (float x in new[] { 6f, 7f, 0f })
@@ -108,7 +109,8 @@ public sealed class PhysicsTests : IDisposable
         LayerTable.Current.Clear();
         LayerTable.Current.Join(1, meet ? 0 : 2);
         var recorder = new TouchRecorder();
-        Stage.Add(new SceneObject("Crate", new RigidBody(), new BoxCollider(), recorder) { Layer = 1, LocalPosition = new(0, 2.8f, 0) });
+        Stage.Add(new SceneObject("Crate", new RigidBody(), new BoxCollider(), recorder) { Layer = 1 });
+        recorder.Transform.Position = new(0, 2.8f, 0);
 
         game.Run(2);
 
@@ -147,7 +149,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void A_pool_lends_a_returned_copy_again_as_it_was_when_new()
     {
-        var template = new Template("Shell", () => new SceneObject("Shell", new SceneObject("Trail") { Layer = 2 }) { Layer = 1 });
+        var template = new Template("Shell", () =>
+            new SceneObject("Shell", new SceneObject("Trail") { Layer = 2 }) { Layer = 1 });
         var pool = game.Add(new SpawnPool { PoolName = "Projectiles" });
         var first = pool.Spawn(template);
         var trail = first.Transform.Children[0].Object;

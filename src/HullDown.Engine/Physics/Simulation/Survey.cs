@@ -1,0 +1,69 @@
+namespace HullDown.Engine.Physics;
+
+/// <summary>Every collider as it stood when the step began, and a quick way to those near a point.</summary>
+internal sealed class Survey
+{
+    private Placed[] placed = [];
+
+    // A battle has a few hundred colliders that all move. Scanning these columns several at a time beats keeping a tree.
+    private float[] xs = [];
+    private float[] zs = [];
+    private float[] reaches = [];
+    private int[] layers = [];
+    private int[] found = [];
+
+    public int Count { get; private set; }
+
+    public ReadOnlySpan<Placed> All => placed.AsSpan(0, Count);
+
+    public ref readonly Placed this[int index] => ref placed[index];
+
+    public void Take(List<Collider> colliders)
+    {
+        Count = colliders.Count;
+        if (Count + Vector<int>.Count > placed.Length)
+            Grow(2 * Count + Vector<int>.Count);
+
+        var table = LayerTable.Current;
+        for (int i = 0; i < Count; i++)
+        {
+            ref readonly var item = ref placed[i];
+            placed[i] = new Placed(colliders[i], table);
+            (xs[i], zs[i], layers[i]) = (item.Solid.Centre.X, item.Solid.Centre.Z, item.Layer);
+            reaches[i] = item.IsConvex ? item.Solid.Reach : float.PositiveInfinity;
+        }
+
+        Array.Clear(layers, Count, Vector<int>.Count);
+    }
+
+    /// <summary>The rising indices of the colliders on some layers that may reach a circle, until the next call.</summary>
+    public ReadOnlySpan<int> Near(Vector3 centre, float radius, int layerBits)
+    {
+        int count = 0;
+        for (int i = 0; i < Count; i += Vector<int>.Count)
+        {
+            var x = new Vector<float>(xs, i) - new Vector<float>(centre.X);
+            var z = new Vector<float>(zs, i) - new Vector<float>(centre.Z);
+            var reach = new Vector<float>(reaches, i) + new Vector<float>(radius);
+            var onLayers = new Vector<int>(layers, i) & new Vector<int>(layerBits);
+            var matches = Vector.LessThanOrEqual(x * x + z * z, reach * reach) & onLayers;
+            if (matches == Vector<int>.Zero)
+                continue;
+
+            for (int lane = 0; lane < Vector<int>.Count; lane++)
+            {
+                if (matches[lane] != 0)
+                    found[count++] = i + lane;
+            }
+        }
+
+        return found.AsSpan(0, count);
+    }
+
+    /// <summary>The colliders that may touch this one and whose layer meets its own.</summary>
+    public ReadOnlySpan<int> Near(in Placed collider) => Near(collider.Solid.Centre, collider.Solid.Reach, collider.Partners);
+
+    private void Grow(int size) =>
+        (placed, xs, zs, reaches, layers, found) =
+            (new Placed[size], new float[size], new float[size], new float[size], new int[size], new int[size]);
+}
