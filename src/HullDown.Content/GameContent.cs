@@ -8,5 +8,6 @@ public static class GameContent
         GameLayers.Install();
         Texts.GameTexts.Install();
         Tables.Services.Install();
+        Sounds.SoundRigs.Install();
     }
 }

@@ -1,0 +1,22 @@
+namespace HullDown.Engine.BehaviourTrees;
+
+/// <summary>Tells whether one unit can see another.</summary>
+public static class Sight
+{
+    /// <summary>The target when it is in range and in the field of view and no other collider blocks the line; otherwise none.</summary>
+    public static SceneObject? Test(
+        Transform viewer, Vector3 offset, float fieldOfView, float viewDistance, SceneObject? target, Vector3 targetOffset, LayerMask ignored)
+    {
+        if (!target.Exists)
+            return null;
+
+        var eye = viewer.TransformPoint(offset);
+        var line = target.Transform.TransformPoint(targetOffset) - eye;
+        if (line.Length() > viewDistance || viewer.Forward.AngleTo(line.Flat) > fieldOfView / 2)
+            return null;
+
+        bool blocked = PhysicsQuery.CastRay(eye, line.Normalised, out var hit, line.Length(), ~ignored, ignore: viewer.Root)
+            && hit.Transform.Root != target.Transform.Root;
+        return blocked ? null : target;
+    }
+}
