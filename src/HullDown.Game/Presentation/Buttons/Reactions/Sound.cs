@@ -25,13 +25,13 @@ public sealed class Sound : ButtonBehaviour
 
     public override void OnPointerExit(PointerData? pointer) => Answer(OverwriteSound?.OnExit, OnExit);
 
-    private void Answer(AudioClipSettings? shared, AudioClip? own)
+    private void Answer(SoundClipSettings? shared, AudioClip? own)
     {
         if (IsInteractable)
             Play(shared, own);
     }
 
-    private void Play(AudioClipSettings? shared, AudioClip? own)
+    private void Play(SoundClipSettings? shared, AudioClip? own)
     {
         if (OverwriteSound is not null && shared is not null)
             AudioManager.Instance.PlayOneShot(shared, OverwriteSound.SoundType);
