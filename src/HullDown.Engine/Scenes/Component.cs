@@ -48,6 +48,8 @@ public abstract class Component : SceneItem
 
     public T? Get<T>() where T : class => Object.Get<T>();
 
+    public T Require<T>() where T : class => Object.Require<T>();
+
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => Object.GetInChildren<T>(includeInactive);
 
     public T? GetInParents<T>() where T : class => Object.GetInParents<T>();

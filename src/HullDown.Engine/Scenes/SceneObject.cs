@@ -95,6 +95,9 @@ public sealed class SceneObject : SceneItem
         return null;
     }
 
+    /// <summary>A component that the content is bound to provide.</summary>
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.Object.GetInParents<T>();
 
     /// <summary>The first match on this object or below it, depth first.</summary>

@@ -1,0 +1,9 @@
+namespace HullDown.Combat;
+
+/// <summary>A piece of the keyboard-driven tank that tries a model out in a test scene, apart from the real vehicle code.</summary>
+public abstract class PrototypePart : Component
+{
+    public void Main()
+    {
+    }
+}
