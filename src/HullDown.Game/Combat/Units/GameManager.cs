@@ -12,7 +12,7 @@ public sealed class GameManager : Component
     private int priorityCounter;
 
     /// <summary>Lists an allied unit as a target for the enemies.</summary>
-    public void AddEnemyTarget(SceneObject item) => Enlist("Targets", enemyTargetsList, item);
+    public void AddEnemyTarget(SceneObject item) => Enlist(TreeVariables.Targets, enemyTargetsList, item);
 
     protected override void OnActivate()
     {
@@ -60,15 +60,15 @@ public sealed class GameManager : Component
     private void EventManager_OnRegisterEnemy(Transform item)
     {
         GivePriority(item, ref priorityCounter);
-        Enlist("Enemy", enemysList, item.Object);
+        Enlist(TreeVariables.Enemy, enemysList, item.Object);
     }
 
-    private void EventManager_OnRegisterNavAgent(Transform item) => Enlist("Agents", navAgentList, item.Object);
+    private void EventManager_OnRegisterNavAgent(Transform item) => Enlist(TreeVariables.Agents, navAgentList, item.Object);
 
     private void EventManager_OnAgentKilled(Transform item)
     {
         navAgentList.Remove(item.Unit.Object);
-        GlobalVariables.Set("Agents", navAgentList);
+        GlobalVariables.Set(TreeVariables.Agents, navAgentList);
     }
 
     private void EventManager_OnEnemyKilled(Transform item)

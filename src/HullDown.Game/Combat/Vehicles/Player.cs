@@ -72,7 +72,7 @@ public sealed class Player : PlayerShip
     protected override void OnStart()
     {
         EventManager.RegisterPlayer(Transform);
-        GlobalVariables.Set("Player", Object);
+        GlobalVariables.Set(TreeVariables.Player, Object);
         commanderData = Database.Instance.Commanders[Account.Instance.CurrentCommandorIndex];
         SpawnShip(Database.Instance.Tanks[Account.Instance.CurrentShipIndex].ID);
         SetShipStats();

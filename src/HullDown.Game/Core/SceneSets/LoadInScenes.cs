@@ -105,7 +105,7 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
         Log.Info($"Current campaign is: {CurrentCampaign}");
 
         // Mission select lowers the difficulty without telling the hub, and the units must not go by the old one.
-        GlobalVariables.Set("DifficultyLevel", Difficulty);
+        GlobalVariables.Set(TreeVariables.DifficultyLevel, Difficulty);
 
         // A scene whose unload has begun is not loaded, so the terrain that endless mode shares is brought back.
         var terrain = SceneNames.OfTerrain(CurrentCampaign);
@@ -153,7 +153,7 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
     private void EventManager_SetDifficulty(Variable<int> variable)
     {
         Log.Info($"Difficulty is now: {variable.Value}");
-        GlobalVariables.Set("DifficultyLevel", variable);
+        GlobalVariables.Set(TreeVariables.DifficultyLevel, variable);
         Difficulty = variable.Value;
     }
 

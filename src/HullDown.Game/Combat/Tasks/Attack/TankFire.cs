@@ -1,0 +1,26 @@
+namespace HullDown.Combat;
+
+/// <summary>Fires the first chosen weapon slot at a target.</summary>
+public sealed class TankFire : WeaponTask
+{
+    public Variable<bool> UseSpread = false;
+    public Variable<SceneObject?> Target = new();
+
+    protected override TaskResult Work(IReadOnlyList<Fireable> slots)
+    {
+        if (Target.Value is not { Transform: var target })
+            return TaskResult.Failure;
+
+        for (int i = 0; i < slots.Count; i++)
+        {
+            if (!IsChosen(slots[i]))
+                continue;
+
+            if (slots[i] is EnemyFireable slot)
+                slot.Attack(target.Get<BoundsBox>()?.ClosestPoint(target.Position) ?? target.Position, target, noSpread: !UseSpread.Value);
+            return TaskResult.Success;
+        }
+
+        return TaskResult.Running;
+    }
+}
