@@ -79,7 +79,7 @@ public class Fireable : Component
     protected override void OnStart() => OnMyGunUpdated();
 
     /// <summary>Fires every gun that is ready.</summary>
-    protected virtual void Attack(Vector3 targetPosition, Transform? target, bool noSpread)
+    public virtual void Attack(Vector3 targetPosition, Transform? target, bool noSpread)
     {
         if (gun is null || barrelAmount == 0)
             return;
