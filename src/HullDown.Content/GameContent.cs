@@ -6,6 +6,7 @@ public static class GameContent
     public static void Install()
     {
         GameLayers.Install();
+        Screens.CommonScreens.Install();
         Texts.GameTexts.Install();
         Tables.Services.Install();
         Sounds.SoundRigs.Install();

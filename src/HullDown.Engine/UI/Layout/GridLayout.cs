@@ -12,6 +12,8 @@ public sealed class GridLayout : LayoutGroup
         ? Columns
         : Math.Max((int)((RectTransform.Size.X - Padding.Total.X + Gap) / (CellSize.X + Gap)), 1);
 
+    protected internal override bool Sizes(RectTransform child, Axis axis) => true;
+
     protected override Vector2 Measure(List<RectTransform> children)
     {
         int columns = CellsToARow;

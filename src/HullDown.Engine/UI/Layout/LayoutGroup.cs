@@ -27,6 +27,9 @@ public abstract class LayoutGroup : LayoutController, IContentSize
         return true;
     }
 
+    /// <summary>Whether the group decides a child's length along an axis.</summary>
+    protected internal abstract bool Sizes(RectTransform child, Axis axis);
+
     protected abstract Vector2 Measure(List<RectTransform> children);
 
     protected abstract void Arrange(List<RectTransform> children, Rect area);

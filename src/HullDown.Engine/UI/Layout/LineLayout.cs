@@ -12,6 +12,9 @@ public sealed class LineLayout : LayoutGroup
 
     private int Across => 1 - Along;
 
+    protected internal override bool Sizes(RectTransform child, Axis axis) =>
+        axis == Direction ? SharesOf(child) > 0 : StretchAcross;
+
     protected override Vector2 Measure(List<RectTransform> children)
     {
         Vector2 size = default;

@@ -1,0 +1,49 @@
+using HullDown.Content.Sounds;
+using OstmereGames.Audio;
+using OstmereGames.Audio.UI;
+using OstmereGames.Quality.UI;
+
+namespace HullDown.Content.Screens;
+
+/// <summary>The settings dialog, the same in the garage and in a paused battle.</summary>
+public static class SettingsMenu
+{
+    /// <summary>The width of a section or a setting.</summary>
+    public const float Width = 600;
+
+    /// <summary>Makes the menu, with any further sections and settings below those for sound and graphics.</summary>
+    public static SceneObject Build(params IEnumerable<SceneObject> more) => Modal(
+        Menus.Settings,
+        Dialog(
+            "Settings/Title",
+            Column(
+                14,
+                [
+                    Section("Settings/Sound", Width),
+                    Line(Icons.Music, "Settings/Music", out Slider music),
+                    Line(Icons.Explosion, "Settings/Effects", out Slider effects),
+                    Line(Icons.Speaker, "Settings/Interface", out Slider clicks),
+                    Section("Settings/Graphics", Width),
+                    Line(Icons.Diamond, "Settings/Anti-aliasing", out Slider smoothing, "Off", "Twice", "Four Times"),
+                    Line(Icons.Map, "Settings/Textures", out Slider textures, "Lowest", "Low", "Medium", "High"),
+                    .. more,
+                ])).Closable(Menus.Settings),
+        new AudioSettingsUI
+        {
+            AudioSliders =
+            [
+                new() { SoundType = SoundType.Music, Slider = music },
+                new() { SoundType = SoundType.FX, Slider = effects, AudioClip = InterfaceSounds.WheelTick },
+                new() { SoundType = SoundType.UI, Slider = clicks, AudioClip = InterfaceSounds.Tick },
+            ],
+        },
+        new QualitySettingsUI { AntiAliasingSilder = smoothing, TextureQuality = textures, ButtonSound = InterfaceSounds.Tick });
+
+    private static SceneObject Line(Sprite icon, string term, out Slider slider, params string[] steps)
+    {
+        SceneObject bar = SliderBar($"{Labels.NameFrom(term, "")} Slider", out slider, Math.Max(steps.Length - 1, 0));
+        SceneObject readout = Figure("", 21).Tinted(Theme.Amber).Aligned(Anchor.Right).Wide(76).Its(out Text text);
+        readout.Add(new SliderReadout { Slider = slider, Text = text, StepTerms = [.. steps.Select(step => $"Settings/{step}")] });
+        return Setting(icon, term, Row(8, bar, readout), Width);
+    }
+}

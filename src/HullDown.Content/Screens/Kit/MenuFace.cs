@@ -1,0 +1,33 @@
+using OstmereGames.UI;
+
+namespace HullDown.Content.Screens;
+
+/// <summary>Marks an object as a menu and fades it as it slides. A menu that is leaving no longer takes the pointer or keys.</summary>
+public sealed class MenuFace : Component, IMenuOpen, IMenuDisable, IMenuClose
+{
+    public const float OpenSeconds = 0.24f;
+    public const float CloseSeconds = 0.12f;
+
+    public required string Id;
+    public required FadeGroup Fade;
+    public float TimeScale = 1;
+
+    private bool open;
+
+    public void MenuOpen()
+    {
+        // A menu is also opened again when the one over it closes, and must then stay behind it while that fades.
+        if (!open)
+            Transform.SiblingIndex = int.MaxValue;
+        Fade.BlocksPointer = open = true;
+    }
+
+    public void MenuDisable() => MenuClose();
+
+    public void MenuClose() => Fade.BlocksPointer = open = false;
+
+    protected override void OnDeactivate() => Fade.Alpha = 0;
+
+    protected override void OnFrame() =>
+        Fade.Alpha = Scalar.MoveTowards(Fade.Alpha, open ? 1 : 0, Time.RealDelta / CloseSeconds);
+}
