@@ -34,6 +34,15 @@ public sealed class ParticleLook : Asset
     /// <summary>Further length, as the seconds of flight that it covers.</summary>
     public float StretchSeconds { get; init; }
 
+    public Vector4 ColourOf(in Particle particle, Lighting lighting)
+    {
+        var shade = (IsDust ? lighting.DustColour.Rgb : Vector3.One) * (1 - ShadeVariety * particle.Variety);
+        return Colours.Evaluate(particle.Progress) * new Vector4(shade, 1);
+    }
+
+    /// <summary>From 1, while it shines by itself, to 0 when it has cooled.</summary>
+    public float GlowOf(in Particle particle) => GlowsFor <= 0 ? 0 : Scalar.Clamp01(2 - particle.Progress / GlowsFor);
+
     public float SizeOf(in Particle particle)
     {
         var left = 1 - particle.Progress;

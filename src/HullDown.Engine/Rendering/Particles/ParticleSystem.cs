@@ -95,6 +95,10 @@ public sealed class ParticleSystem : Component
 
     private bool Collides => CollidesWith != default;
 
+    public Vector3 PositionOf(in Particle particle) => IsLocal ? Transform.TransformPoint(particle.Position) : particle.Position;
+
+    public Vector3 VelocityOf(in Particle particle) => IsLocal ? Transform.TransformDirection(particle.Velocity) : particle.Velocity;
+
     /// <summary>Resumes after a pause; otherwise starts anew, leaving live particles to finish.</summary>
     public void Play(bool withChildren = true) => ForFamily(withChildren, static system => system.Begin());
 

@@ -43,6 +43,21 @@ public sealed class Material : Asset
 
     public bool TwoSided { get; set; }
 
+    private (Shader, Colour, Colour, Vector4, Vector4, (Texture?, Texture?), bool) Values => (
+        Shader,
+        Colour,
+        Paint,
+        new Vector4(Tiling, MainTextureOffset.X, MainTextureOffset.Y),
+        new Vector4(Emission, Gloss, Metal, DetailTiling),
+        (MainTexture, DetailTexture),
+        TwoSided);
+
+    public bool IsSeeThrough => Shader is Shader.Transparent or Shader.Additive;
+
+    /// <summary>Whether two materials draw alike, as the unchanged copies that renderers make of one material do.</summary>
+    public bool LooksLike(Material other) => this == other
+        || (otherValues is null && other.otherValues is null && Values.Equals(other.Values));
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();

@@ -1,4 +1,4 @@
-namespace HullDown.Content.Modelling;
+namespace HullDown.Engine.Maths;
 
 /// <summary>Smooth noise from 0 to 1 that repeats over the unit square, for painting textures without seams.</summary>
 public static class TilingNoise
@@ -11,6 +11,20 @@ public static class TilingNoise
         return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), across), float.Lerp(Corner(0, 1), Corner(1, 1), across), down);
 
         float Corner(int right, int below) => Hash(Wrap(column + right, cellsAcross), Wrap(row + below, cellsDown), seed);
+    }
+
+    /// <summary>Layers of noise around 0.5, each with twice the cells and half the weight of the one before.</summary>
+    public static float Layered(Vector2 point, int cells, int layers, int seed)
+    {
+        float sum = 0.5f;
+        for (int layer = 0; layer < layers; layer++)
+        {
+            // Each layer is shifted, so that the grids do not line up and show.
+            float shift = layer * 0.377f;
+            sum += (At(point.X + shift, point.Y - shift, cells << layer, cells << layer, seed + layer) - 0.5f) * 0.62f / (1 << layer);
+        }
+
+        return sum;
     }
 
     private static float Ease(float t) => t * t * (3 - 2 * t);

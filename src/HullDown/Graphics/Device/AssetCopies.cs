@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+
+namespace HullDown.Desktop.Graphics;
+
+/// <summary>The graphics card's copies of one kind of asset. A copy is made on first use and freed after its asset is gone.</summary>
+internal sealed class AssetCopies<TAsset, TCopy>(Func<TAsset, TCopy> upload)
+    where TAsset : Asset
+    where TCopy : class, IDisposable
+{
+    private readonly ConditionalWeakTable<TAsset, TCopy> copies = [];
+    private readonly List<(WeakReference Asset, TCopy Copy)> all = [];
+
+    public int Count => all.Count;
+
+    public TCopy Of(TAsset asset)
+    {
+        if (!copies.TryGetValue(asset, out var copy))
+        {
+            copies.Add(asset, copy = upload(asset));
+            all.Add((new WeakReference(asset), copy));
+        }
+
+        return copy;
+    }
+
+    public void FreeOrphans()
+    {
+        for (int i = all.Count - 1; i >= 0; i--)
+        {
+            if (all[i].Asset.IsAlive)
+                continue;
+
+            all[i].Copy.Dispose();
+            all.RemoveAt(i);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace HullDown.Desktop.Graphics;
+
+/// <summary>The GL context with the meshes and textures it holds.</summary>
+internal sealed class GraphicsDevice
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software"];
+
+    private readonly AssetCopies<Mesh, MeshCopy> meshes;
+    private readonly AssetCopies<Texture, TextureCopy> textures;
+
+    public GraphicsDevice(GL gl)
+    {
+        Gl = gl;
+        Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(Name.Contains);
+        FiltersAnisotropically = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        meshes = new(_ => new MeshCopy(gl));
+        textures = new(texture => new TextureCopy(this, texture));
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+    public string Name { get; }
+
+    /// <summary>Whether the processor does the drawing, so that filtering has to be kept plain.</summary>
+    public bool IsSoftware { get; }
+
+    public bool FiltersAnisotropically { get; }
+
+    /// <summary>The GL objects that stand for meshes and textures; all others are made once.</summary>
+    public int AssetObjects => meshes.Count * MeshCopy.ObjectCount + textures.Count;
+
+    public int DrawCalls { get; set; }
+    public int Triangles { get; set; }
+
+    public void Bind(int unit, Texture? texture)
+    {
+        texture ??= BuiltInTextures.White;
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        textures.Of(texture).Bind(texture);
+    }
+
+    public void Draw(Mesh mesh, uint instances, int first, int count)
+    {
+        meshes.Of(mesh).Draw(mesh, instances, first, count);
+        DrawCalls++;
+        Triangles += mesh.Indices.Length / 3 * count;
+    }
+
+    public void Use(Blending blending)
+    {
+        Switch(EnableCap.Blend, blending != Blending.Solid);
+        Switch(EnableCap.DepthTest, blending != Blending.Overlay);
+        Gl.DepthMask(blending == Blending.Solid);
+    }
+
+    public void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+
+    public void FreeOrphans()
+    {
+        meshes.FreeOrphans();
+        textures.FreeOrphans();
+    }
+}

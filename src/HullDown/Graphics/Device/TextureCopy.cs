@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace HullDown.Desktop.Graphics;
+
+/// <summary>A texture on the graphics card.</summary>
+internal sealed unsafe class TextureCopy : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+    private const float Anisotropy = 8;
+
+    private readonly GL gl;
+    private readonly uint handle;
+    private int halvings;
+
+    public TextureCopy(GraphicsDevice device, Texture texture)
+    {
+        gl = device.Gl;
+        gl.BindTexture(Target, handle = gl.GenTexture());
+
+        // Blending between two mipmaps doubles the cost of a look-up in software.
+        var reduction = !texture.HasMipmaps ? GLEnum.Linear : device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var wrap = texture.Wraps ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)reduction);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+        if (device.FiltersAnisotropically)
+            gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        texture.TakeChanges();
+        Upload(texture, new SKRectI(0, 0, texture.Width, texture.Height));
+    }
+
+    /// <summary>Binds it to the active unit, brought up to date with the texture and the quality setting.</summary>
+    public void Bind(Texture texture)
+    {
+        gl.BindTexture(Target, handle);
+        if (texture.TakeChanges() is { IsEmpty: false } changes)
+            Upload(texture, SKRectI.Intersect(changes, new SKRectI(0, 0, texture.Width, texture.Height)));
+
+        int most = texture.KeepsDetail || !texture.HasMipmaps ? 0 : int.Log2(Math.Max(texture.Width, texture.Height));
+        int wanted = Math.Min(GraphicsQuality.TextureLimit, most);
+        if (wanted != halvings)
+            gl.TexParameter(Target, TextureParameterName.TextureBaseLevel, halvings = wanted);
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private void Upload(Texture texture, SKRectI region)
+    {
+        uint* start = (uint*)texture.Bitmap.GetPixels() + region.Top * texture.Width + region.Left;
+        var (width, height) = ((uint)region.Width, (uint)region.Height);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+        gl.TexSubImage2D(Target, 0, region.Left, region.Top, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        if (!texture.HasMipmaps)
+            return;
+
+        gl.TexParameter(Target, TextureParameterName.TextureBaseLevel, halvings = 0);
+        gl.GenerateMipmap(Target);
+    }
+}

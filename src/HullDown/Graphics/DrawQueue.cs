@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace HullDown.Desktop.Graphics;
+
+/// <summary>The meshes that one pass draws, each with a run of instances.</summary>
+internal sealed class DrawQueue(GraphicsDevice device)
+{
+    private readonly List<Entry> entries = [];
+    private readonly List<Instance> instances = [];
+    private readonly uint buffer = device.Gl.GenBuffer();
+
+    public void Clear()
+    {
+        entries.Clear();
+        instances.Clear();
+    }
+
+    /// <summary>Queues a mesh. The lowest order is drawn first.</summary>
+    public void Add(Mesh mesh, Material material, float order, params ReadOnlySpan<Instance> copies)
+    {
+        if (copies.IsEmpty)
+            return;
+
+        // Neighbours of one kind, such as a row of wheels, share a call.
+        if (entries is [.., var last] && last.Mesh == mesh && last.Material.LooksLike(material) && !material.IsSeeThrough)
+            entries[^1] = last with { Count = last.Count + copies.Length, Order = MathF.Min(last.Order, order) };
+        else
+            entries.Add(new Entry(mesh, material, order, instances.Count, copies.Length));
+        instances.AddRange(copies);
+    }
+
+    /// <summary>Sends the instances to the card and gives the entries in their order.</summary>
+    public ReadOnlySpan<Entry> Submit()
+    {
+        device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        device.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        entries.Sort(static (left, right) => left.Order.CompareTo(right.Order));
+        return CollectionsMarshal.AsSpan(entries);
+    }
+
+    public void Draw(in Entry entry)
+    {
+        device.Switch(EnableCap.CullFace, !entry.Material.TwoSided);
+        device.Draw(entry.Mesh, buffer, entry.First, entry.Count);
+    }
+
+    public readonly record struct Entry(Mesh Mesh, Material Material, float Order, int First, int Count);
+}

@@ -1,0 +1,34 @@
+namespace HullDown.Desktop.Graphics;
+
+/// <summary>Draws water surfaces over the solid scene, which shows through in the shallows.</summary>
+internal sealed class WaterPass(GraphicsDevice device)
+{
+    private const int Rings = 12;
+
+    private static readonly Material BothSides = new(Shader.Water) { TwoSided = true };
+
+    private readonly DrawQueue queue = new(device);
+    private readonly Mesh disc =
+        RingMesh.Through("Water", 24, Enumerable.Range(0, Rings + 1).Select(ring => new Vector2(MathF.Pow((float)ring / Rings, 3), 0)));
+
+    private ShaderProgram? program;
+
+    public void Draw(Material material, Vector3 centre, float radius, Rect depthArea)
+    {
+        var lightDirection = material.GetVector("_WorldLightDir");
+        program ??= new ShaderProgram(device.Gl, "water");
+        program.Use();
+        program.Set("baseColour", material.Colour.Rgba);
+        program.Set("shallowColour", material.Paint.Rgba);
+        program.Set("effect", lightDirection == Vector4.Zero ? Lighting.Current.TowardsSun.AsVector4() : -lightDirection);
+        var corner = -depthArea.Min / depthArea.Size;
+        program.Set("uvPlacement", new Vector4(Vector2.One / depthArea.Size, corner.X, corner.Y));
+        device.Use(Blending.SeeThrough);
+        device.Bind(ShaderProgram.MainUnit, material.MainTexture);
+        device.Bind(ShaderProgram.DetailUnit, BuiltInTextures.Grain);
+
+        queue.Clear();
+        queue.Add(disc, BothSides, 0, Instance.At(Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(centre), Vector4.One));
+        queue.Draw(queue.Submit()[0]);
+    }
+}

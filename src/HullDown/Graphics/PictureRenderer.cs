@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace HullDown.Desktop.Graphics;
+
+/// <summary>Draws the running game: shadows, solid things, sky, water, see-through things, particles, then the UI.</summary>
+public sealed unsafe class PictureRenderer
+{
+    private const int PicturesBetweenSweeps = 120;
+
+    private readonly GraphicsDevice device;
+    private readonly GL gl;
+    private readonly SceneTarget target;
+    private readonly SceneGatherer gatherer = new();
+    private readonly DrawQueue solid;
+    private readonly DrawQueue seeThrough;
+    private readonly SpriteBatch sprites;
+    private readonly ShadowPass shadows;
+    private readonly SurfacePass surfaces;
+    private readonly SkyPass sky;
+    private readonly WaterPass water;
+    private readonly ParticlePass particles;
+    private readonly InterfacePass userInterface;
+    private int pictures;
+
+    internal PictureRenderer(GL gl)
+    {
+        this.gl = gl;
+        device = new GraphicsDevice(gl);
+        target = new SceneTarget(gl);
+        solid = new DrawQueue(device);
+        seeThrough = new DrawQueue(device);
+        sprites = new SpriteBatch(device);
+        shadows = new ShadowPass(device);
+        surfaces = new SurfacePass(device);
+        sky = new SkyPass(device);
+        water = new WaterPass(device);
+        particles = new ParticlePass(sprites);
+        userInterface = new InterfacePass(device);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
+        Upload(default);
+    }
+
+    public string DeviceName => device.Name;
+
+    /// <summary>Of the last picture, shadows included.</summary>
+    public int DrawCalls => device.DrawCalls;
+
+    /// <inheritdoc cref="DrawCalls"/>
+    public int Triangles => device.Triangles;
+
+    /// <summary>The GL objects held for meshes and textures that the garbage collector has not yet taken.</summary>
+    public int CountLiveObjects()
+    {
+        device.FreeOrphans();
+        return device.AssetObjects;
+    }
+
+    public void Draw()
+    {
+        (device.DrawCalls, device.Triangles) = (0, 0);
+        if (Camera.Main is { } camera)
+            DrawScene(new View(camera, Lighting.Current));
+        else
+            target.Begin(Screen.Width, Screen.Height, Colour.Black);
+
+        target.End();
+        userInterface.Draw(UISystem.BuildDrawList());
+        if (++pictures % PicturesBetweenSweeps == 0)
+            device.FreeOrphans();
+    }
+
+    /// <summary>The picture just drawn, as a PNG file.</summary>
+    public byte[] Photograph()
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        uint[] pixels = new uint[width * height];
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        for (int row = 0; row < height; row++)
+            pixels.AsSpan((height - 1 - row) * width, width).CopyTo(new Span<uint>((uint*)bitmap.GetPixels() + row * width, width));
+
+        using var pixmap = bitmap.PeekPixels();
+        using var file = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
+        return file.ToArray();
+    }
+
+    private void DrawScene(in View view)
+    {
+        bool isIndoors = view.Lighting.IsIndoors;
+        shadows.Draw(view);
+        Upload(new SceneUniforms(view, shadows));
+        gatherer.GatherSeen(view, solid, seeThrough);
+
+        target.Begin(Screen.Width, Screen.Height, view.Lighting.HorizonColour);
+        surfaces.Draw(solid, Blending.Solid, isIndoors);
+        if (!isIndoors)
+            sky.Draw();
+        foreach (var surface in RenderWorld.Current.Waters)
+            water.Draw(surface.Material, surface.Centre, surface.Radius, surface.DepthArea);
+        surfaces.Draw(seeThrough, Blending.SeeThrough, isIndoors);
+        particles.Draw(view);
+        DrawDebugLines(Blending.SeeThrough);
+        DrawDebugLines(Blending.Overlay);
+    }
+
+    private void DrawDebugLines(Blending blending)
+    {
+        foreach (var line in RenderWorld.Current.DebugLines)
+        {
+            var colour = line.Colour.Shaded(line.Colour.A).Rgba;
+            if (line.Until >= Time.Now && line.DepthTested == (blending == Blending.SeeThrough))
+                sprites.Add(new(line.From, default, colour), new(line.To, default, colour));
+        }
+
+        sprites.Flush(PrimitiveType.Lines, null, blending);
+    }
+
+    private void Upload(SceneUniforms uniforms) =>
+        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(SceneUniforms), &uniforms, BufferUsageARB.StreamDraw);
+}

@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+
+namespace HullDown.Desktop.Graphics;
+
+/// <summary>Picks what a pass has to draw, and in how much detail.</summary>
+internal sealed class SceneGatherer
+{
+    /// <summary>Things whose radius is less than this share of the screen's height are left out.</summary>
+    private const float SmallestSeen = 1f / 700;
+
+    private const float SmallestCaster = 1f / 70;
+
+    /// <summary>Scenery that vanishes nearer than this is too small to show in the far shadow map.</summary>
+    private const float LandmarkDistance = 200;
+
+    private static readonly Material Debris = new(Shader.Lit);
+
+    private readonly List<List<Instance>> byLevel = [];
+    private readonly List<(float Distance, SceneryChunk Chunk)> chunks = [];
+    private readonly List<Instance> run = [];
+
+    /// <summary>What the camera sees: solid things from near to far, so that hidden pixels are never shaded; the rest from far to near.</summary>
+    public void GatherSeen(in View view, DrawQueue solid, DrawQueue seeThrough)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        foreach (var renderer in RenderWorld.Current.Renderers)
+        {
+            if (renderer.SharedMaterial is not { } material || Choose(renderer, view, view.Frustum, SmallestSeen, out float distance) is not { } mesh)
+                continue;
+
+            var instance = Instance.At(renderer.Transform.LocalToWorld, Vector4.One);
+            if (material.IsSeeThrough)
+                seeThrough.Add(mesh, material, -distance, instance);
+            else
+                solid.Add(mesh, material, material.Shader == Shader.Ground ? distance + 40 : distance, instance);
+        }
+
+        foreach (var batch in RenderWorld.Current.Scenery)
+            AddScenery(batch, view, view.Frustum, batch.Material.IsSeeThrough ? seeThrough : solid);
+
+        foreach (var system in RenderWorld.Current.ParticleSystems)
+        {
+            if (system.Look.Mesh is { } mesh)
+                AddDebris(system, mesh, solid);
+        }
+    }
+
+    /// <summary>What casts a shadow into a volume near the camera.</summary>
+    public void GatherCasters(in View view, in Frustum volume, DrawQueue queue)
+    {
+        queue.Clear();
+        foreach (var renderer in RenderWorld.Current.Renderers)
+        {
+            if (Casts(renderer) && Choose(renderer, view, volume, SmallestCaster, out _) is { } mesh)
+                queue.Add(mesh, renderer.SharedMaterial!, 0, Instance.At(renderer.Transform.LocalToWorld, Vector4.One));
+        }
+
+        foreach (var batch in RenderWorld.Current.Scenery)
+        {
+            if (batch.CastsShadows)
+                AddScenery(batch, view, volume, queue);
+        }
+    }
+
+    /// <summary>Everything that casts a shadow and never moves. Returns the box round it, in the space of a matrix.</summary>
+    public Bounds? GatherFixedCasters(in Matrix4x4 space, DrawQueue queue)
+    {
+        Bounds? all = null;
+        queue.Clear();
+        foreach (var renderer in RenderWorld.Current.Renderers)
+        {
+            if (!renderer.IsStatic || !Casts(renderer) || renderer.Mesh is not { } mesh)
+                continue;
+
+            queue.Add(mesh, renderer.SharedMaterial!, 0, Instance.At(renderer.Transform.LocalToWorld, Vector4.One));
+            all = Joined(all, renderer.Bounds.Transformed(space));
+        }
+
+        foreach (var batch in RenderWorld.Current.Scenery)
+        {
+            if (!batch.CastsShadows || batch.Levels[^1].UpTo < LandmarkDistance)
+                continue;
+
+            var mesh = batch.Levels[batch.LevelAt(LandmarkDistance / 2)].Mesh;
+            foreach (var chunk in batch.Chunks)
+            {
+                all = Joined(all, chunk.Bounds.Transformed(space));
+                foreach (var piece in chunk.Pieces)
+                    queue.Add(mesh, batch.Material, 0, Instance.At(piece.Placement, Vector4.One));
+            }
+        }
+
+        return all;
+
+        static Bounds Joined(Bounds? all, Bounds more) => all?.Including(more) ?? more;
+    }
+
+    private static bool Casts(MeshRenderer renderer) => renderer is { CastsShadows: true, SharedMaterial.IsSeeThrough: false };
+
+    private static Mesh? Choose(MeshRenderer renderer, in View view, in Frustum volume, float smallest, out float distance)
+    {
+        var bounds = renderer.Bounds;
+        distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye);
+        bool matters = bounds.HalfSize.Length() * view.Magnification >= distance * smallest
+            && view.Camera.Reaches(renderer.Object.Layer, distance)
+            && volume.Touches(bounds);
+        return matters ? renderer.MeshAt(distance) : null;
+    }
+
+    private void AddScenery(SceneryBatch batch, in View view, in Frustum volume, DrawQueue queue)
+    {
+        chunks.Clear();
+        foreach (var chunk in batch.Chunks)
+        {
+            float distance = Vector3.Distance(chunk.Bounds.ClosestPoint(view.Eye), view.Eye);
+            if (distance <= batch.Levels[^1].UpTo && view.Camera.Reaches(batch.Object.Layer, distance) && volume.Touches(chunk.Bounds))
+                chunks.Add((distance, chunk));
+        }
+
+        while (byLevel.Count < batch.Levels.Length)
+            byLevel.Add([]);
+
+        chunks.Sort(static (left, right) => left.Distance.CompareTo(right.Distance));
+        foreach (var (_, chunk) in chunks)
+        {
+            foreach (ref readonly var piece in CollectionsMarshal.AsSpan(chunk.Pieces))
+            {
+                if (batch.LevelAt(Vector3.Distance(piece.Centre, view.Eye)) is >= 0 and var level && volume.Touches(piece.Centre, piece.Radius))
+                    byLevel[level].Add(Instance.At(piece.Placement, piece.Tint.Rgba));
+            }
+        }
+
+        for (int level = 0; level < batch.Levels.Length; level++)
+        {
+            float nearest = level == 0 ? batch.Levels[0].UpTo / 4 : batch.Levels[level - 1].UpTo;
+            queue.Add(batch.Levels[level].Mesh, batch.Material, nearest, CollectionsMarshal.AsSpan(byLevel[level]));
+            byLevel[level].Clear();
+        }
+    }
+
+    private void AddDebris(ParticleSystem system, Mesh mesh, DrawQueue queue)
+    {
+        run.Clear();
+        foreach (ref readonly var particle in system.Particles)
+        {
+            var axis = Vector3.Normalize(new Vector3(particle.Variety - 0.5f, 0.2f, particle.Variety * 7 % 1 - 0.5f));
+            var placement = Matrix4x4.CreateScale(system.Look.SizeOf(particle)) * Matrix4x4.CreateFromAxisAngle(axis, particle.Angle);
+            placement.Translation = system.PositionOf(particle);
+            run.Add(Instance.At(placement, system.Look.ColourOf(particle, Lighting.Current)));
+        }
+
+        queue.Add(mesh, Debris, 0, CollectionsMarshal.AsSpan(run));
+    }
+}

@@ -1,0 +1,92 @@
+using HullDown.Desktop.Graphics;
+using SDL;
+using static SDL.SDL3;
+
+namespace HullDown.Desktop.Windowing;
+
+/// <summary>The resizable window with its GL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 400;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="StartFailure">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow(int width, int height)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Trying a compositor that is not there would print an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartFailure("Hull Down needs a display, and none was found.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        window = SDL_CreateWindow("Hull Down", width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new StartFailure($"Hull Down needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SDL_GL_SetSwapInterval(1);
+        Renderer = new PictureRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public PictureRenderer Renderer { get; }
+
+    /// <summary>In pixels, of which a dense display has several for each of the window's points.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>Whether the pointer is hidden and held in the window.</summary>
+    public bool CapturesPointer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            // A freed pointer appears where the game believes it to be.
+            if (!value && Screen.HasFocus)
+                SDL_WarpMouseInWindow(window, Pointer.Position.X / PixelDensity, (Screen.Height - Pointer.Position.Y) / PixelDensity);
+            SDL_SetWindowRelativeMouseMode(window, field = value);
+        }
+    }
+
+    public static void OpenInBrowser(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"The browser could not be opened: {SDL_GetError()}");
+    }
+
+    /// <summary>Shows what the renderer has drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+}
