@@ -10,5 +10,8 @@ public static class GameContent
         Texts.GameTexts.Install();
         Tables.Services.Install();
         Sounds.SoundRigs.Install();
+        Pictures.FlagPictures.Install();
+        Pictures.Portraits.Install();
+        Vehicles.VehicleCatalogue.Install();
     }
 }

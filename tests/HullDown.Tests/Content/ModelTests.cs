@@ -1,0 +1,58 @@
+using HullDown.Content.Props;
+using HullDown.Content.Tables;
+using HullDown.Content.Vehicles;
+
+namespace HullDown.Tests.Content;
+
+public sealed class ModelTests
+{
+    public static TheoryData<string> Vehicles => [.. VehicleCatalogue.All.Keys];
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void A_vehicle_and_all_its_guns_can_be_drawn(string id)
+    {
+        using var game = new TestGame();
+        var vehicle = Database.Instance.GetTank(id)!.Prefab!;
+        var guns = vehicle.Get<ShipObject>()!.ShipData!.GunSlots.SelectMany(slot => slot.UpgradeGunNames);
+
+        AssertDrawable(vehicle.Root);
+        Assert.All(guns, gun => AssertDrawable(Database.Instance.GetGun(gun)!.Prefab!.Root));
+    }
+
+    [Fact]
+    public void Props_pickups_and_ordnance_can_be_drawn()
+    {
+        using var game = new TestGame();
+        SceneObject[] models =
+        [
+            .. Enum.GetValues<PropKind>().SelectMany(kind => new[] { PropModels.Intact(kind), PropModels.Wrecked(kind) }),
+            .. Enum.GetValues<PickupType>().Select(PickupModels.Create),
+            Ordnance.Shell(), Ordnance.Rocket(), Ordnance.Missile(), Ordnance.Bomb(), StrikeAircraft.Create(),
+        ];
+
+        Assert.All(models, AssertDrawable);
+    }
+
+    [Fact]
+    public void Every_flag_and_commander_in_the_tables_is_painted()
+    {
+        using var game = new TestGame();
+        var flags = FlagTable.Current.Flags.Select(row => Database.Instance.GetFlag(row.Id)!);
+        var portraits = Database.Instance.Commanders.SelectMany(commander => new[] { commander.Avatar, commander.AvatarBW });
+
+        Assert.All(flags.Select(flag => flag.Icon).Concat(portraits), picture => Assert.Equal(255, picture!.Texture.Bitmap.GetPixel(9, 9).Alpha));
+    }
+
+    /// <summary>Meshes are culled by bounds that are promised before they are built, so they must keep that promise.</summary>
+    private static void AssertDrawable(SceneObject root)
+    {
+        var meshes = root.GetAllInChildren<MeshRenderer>(includeInactive: true).SelectMany(part => new[] { part.Mesh, part.FarMesh })
+            .Concat(root.GetAllInChildren<Refit>(includeInactive: true).SelectMany(refit => new[] { refit.Near, refit.Far }));
+        foreach (var mesh in meshes.OfType<Mesh>())
+        {
+            Assert.True(mesh.Positions.All(mesh.Bounds.Contains), $"{mesh.Name} spans {Bounds.Of(mesh.Positions)}, not {mesh.Bounds}");
+            Assert.True(mesh.Normals.All(normal => MathF.Abs(normal.Length() - 1) < 0.01f), $"{mesh.Name} has a broken normal");
+        }
+    }
+}
