@@ -1,0 +1,111 @@
+using HullDown.Content.Modelling;
+
+namespace HullDown.Content.Terrains;
+
+/// <summary>The meshes, textures and scattered scenery of a battlefield: all that a run without a window does without.</summary>
+public sealed class BattlefieldLook
+{
+    private const float CoarseGroundFrom = 130;
+
+    /// <summary>Flatter ground than this, as the upward part of its normal, is not worth drawing into the shadow maps.</summary>
+    private const float ShadowlessNormal = 0.92f;
+
+    private readonly Battlefield field;
+    private readonly Material ground;
+    private readonly Material distance;
+    private readonly Lazy<(Mesh Near, Mesh Far)[]> chunks;
+    private readonly Lazy<Mesh[]> horizon;
+    private readonly Lazy<Mesh> wires;
+    private readonly Lazy<ILookup<Prop, (Matrix4x4 Placement, Colour Tint)>> pieces;
+
+    public BattlefieldLook(Battlefield field)
+    {
+        this.field = field;
+        var survey = field.Survey;
+        Placement[] large = [.. field.Standing, .. Planting.Thickets(survey), .. Planting.Scrub(survey, field.Standing)];
+        var grain = GrainTexture.Of(field.Plan.Climate.Ground.Grain);
+        ground = new(Shader.Ground) { MainTexture = GroundPainter.Paint(survey, large), DetailTexture = grain, DetailTiling = 1 / 14f };
+        distance = new(Shader.Lit) { MainTexture = GroundColours.Distant(survey) };
+        chunks = new(() => GroundMeshes.Chunks(survey.Heights));
+        horizon = new(() => GroundMeshes.Horizon(survey));
+        wires = new(StringWires);
+        pieces = new(() => large.Concat(Planting.Clutter(survey)).ToLookup(piece => piece.Prop, piece => (Placed(piece), TintOf(piece))));
+    }
+
+    /// <summary>Makes everything now, on all cores, so that the first picture doesn't have to.</summary>
+    public void Prepare() => Parallel.Invoke(
+        () => _ = ground.MainTexture!.Bitmap,
+        () => Parallel.ForEach(pieces.Value.SelectMany(copies => copies.Key.Levels), level => level.Mesh.Prepare()),
+        () => _ = (chunks.Value, horizon.Value, wires.Value),
+        () => _ = (ground.DetailTexture!.Bitmap, distance.MainTexture!.Bitmap, field.Survey.WaterDepth.Bitmap),
+        () => _ = CladdingSheet.Texture.Bitmap);
+
+    public SceneObject Build() => new("Scenery",
+    [
+        .. chunks.Value.Select(chunk => new SceneObject("Ground", new MeshRenderer(chunk.Near, ground)
+        {
+            FarMesh = chunk.Far,
+            FarDistance = CoarseGroundFrom,
+            IsStatic = true,
+            CastsShadows = chunk.Near.Normals.Any(normal => normal.Y < ShadowlessNormal),
+        })),
+        .. horizon.Value.Select(hills => new SceneObject("Hills", new MeshRenderer(hills, distance) { CastsShadows = false })),
+        new SceneObject("Wires", new MeshRenderer(wires.Value, SceneryMaterials.For(Finish.Plain)) { CastsShadows = false }),
+        .. pieces.Value.Select(Batch),
+        .. field.Standing.Where(piece => piece.Prop.Attachment is not null).Select(piece =>
+            new SceneObject(piece.Prop.Name, piece.Prop.Attachment!())
+            {
+                LocalPosition = Placed(piece).Translation, LocalEulerAngles = new(0, piece.Yaw, 0),
+            }),
+    ]);
+
+    private static SceneObject Batch(IGrouping<Prop, (Matrix4x4 Placement, Colour Tint)> copies)
+    {
+        var prop = copies.Key;
+        var batch = new SceneryBatch(SceneryMaterials.For(prop.Finish), prop.Levels) { CastsShadows = prop.Size.Y >= 1 && prop.Finish != Finish.Blades };
+        foreach (var (placement, tint) in copies)
+            batch.Add(placement, tint);
+        return new(prop.Name, batch);
+    }
+
+    /// <summary>No two plants are quite the same colour.</summary>
+    private static Colour TintOf(Placement piece)
+    {
+        if (piece.Prop.Finish is Finish.Built or Finish.Plain)
+            return Colour.White;
+
+        float warmth = 0.05f * Noise.Smooth(piece.Point, 40);
+        return new Colour(1 + warmth, 1, 1 - warmth).Shaded(0.86f + 0.2f * Noise.Hash((int)piece.Point.X, (int)piece.Point.Y));
+    }
+
+    private Matrix4x4 Placed(Placement piece)
+    {
+        var placement = Matrix4x4.CreateScale(piece.Scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(piece.Yaw));
+        if (piece.Prop.FollowsSlope && piece.Height is null)
+        {
+            // Sheared rather than turned, so that posts stay upright.
+            var slope = field.Survey.Heights.SlopeAt(piece.Point);
+            placement *= Matrix4x4.Identity with { M12 = slope.X, M32 = slope.Y };
+        }
+
+        placement.Translation = piece.Height is { } height ? Compass.InWorld(piece.Point, height) : field.OnGround(piece.Point);
+        return placement;
+    }
+
+    private Mesh StringWires()
+    {
+        var m = new MeshBuilder().Paint(Carpentry.Iron);
+        foreach (var (from, to) in field.Plan.Telegraphs.SelectMany(poles => poles.Zip(poles.Skip(1))))
+        {
+            var across = Compass.InWorld(Compass.Ahead(Compass.YawOf(to - from) + Compass.East) * Fieldworks.WireSpread, 0);
+            foreach (var side in new[] { across, -across })
+            {
+                var offset = side with { Y = Fieldworks.WireHeight };
+                m.Pipe(0.022f, 3, [.. Enumerable.Range(0, 5).Select(i =>
+                    Vector3.Lerp(field.OnGround(from), field.OnGround(to), i / 4f) + offset - Vector3.UnitY * (i * (4 - i) * 0.22f))]);
+            }
+        }
+
+        return m.Build("Wires");
+    }
+}

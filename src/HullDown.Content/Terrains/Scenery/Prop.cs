@@ -1,0 +1,42 @@
+using HullDown.Content.Modelling;
+
+namespace HullDown.Content.Terrains;
+
+/// <summary>A kind of scenery. It stands on its origin and faces +z; its meshes are made when they are first drawn.</summary>
+/// <param name="size">The width, height and depth of its solid part, or of its crown.</param>
+public sealed class Prop(string name, Vector3 size, Action<MeshBuilder, Detail> draw)
+{
+    private DetailLevel[]? levels;
+
+    public string Name => name;
+    public Vector3 Size => size;
+    public Body Body { get; init; } = Body.Block;
+    public Finish Finish { get; init; } = Finish.Built;
+
+    /// <summary>The distances up to which it is drawn in each <see cref="Detail"/>, as far as it has them.</summary>
+    public float[] Ranges { get; init; } = [120, 1200];
+
+    /// <summary>Whether it leans with the ground, as walls do and houses don't.</summary>
+    public bool FollowsSlope { get; init; }
+
+    /// <summary>How far eaves, jibs and spires reach beyond <see cref="Size"/>.</summary>
+    public float Overhang { get; init; } = 1;
+
+    /// <summary>A moving or glowing part, made afresh for each copy.</summary>
+    public Func<SceneObject>? Attachment { get; init; }
+
+    public DetailLevel[] Levels => LazyInitializer.EnsureInitialized(ref levels, () => [.. Ranges.Select(Level)]);
+
+    private DetailLevel Level(float range, int detail)
+    {
+        var bounds = Bounds.Around(new Vector3(0, size.Y / 2, 0), size / 2 + new Vector3(Overhang));
+        return new(new Mesh(name, bounds, () => Build((Detail)detail)), range);
+    }
+
+    private Mesh Build(Detail detail)
+    {
+        var builder = new MeshBuilder();
+        draw(builder, detail);
+        return builder.Build(name);
+    }
+}

@@ -1,0 +1,46 @@
+namespace HullDown.Content.Terrains;
+
+/// <summary>The scenes "CampaignBulge", "CampaignBaltics" and "CampaignElAlamein".</summary>
+public static class TerrainScenes
+{
+    public static void Install()
+    {
+        bool isSeen = Runtime.Current.Options.HasWindow;
+        foreach (string name in Battlefield.Names)
+        {
+            Stage.Register(new SceneDefinition("Campaign" + name, () => Build(Battlefield.Named(name), isSeen))
+            {
+                Prepare = () => Prepare(Battlefield.Named(name), isSeen),
+            });
+        }
+    }
+
+    private static void Prepare(Battlefield field, bool isSeen)
+    {
+        if (isSeen)
+            field.Look.Prepare();
+    }
+
+    private static IEnumerable<SceneObject> Build(Battlefield field, bool isSeen)
+    {
+        var light = field.Plan.Climate.Light();
+        light.DustColour = field.DustColour;
+        yield return new("Light", light);
+        yield return new("Ground", new TerrainCollider { Heights = field.Heights }, new NavigationSurface { Grid = field.Walkable });
+        yield return new("Obstacles", new SceneryCollider { Obstacles = field.Solids });
+        yield return new("Fences", new SceneryCollider { Obstacles = field.Fences }) { Layer = Layers.Named(GameLayers.Fence) };
+
+        if (field.Plan.Climate.Water is { } deep)
+            yield return Water(field, deep);
+        if (isSeen)
+            yield return field.Look.Build();
+    }
+
+    private static SceneObject Water(Battlefield field, Colour deep)
+    {
+        var water = new WaterSurface { DepthArea = Rect.Between(new(-MapGrid.Reach), new(MapGrid.Reach)) };
+        water.Material.Colour = deep;
+        water.Material.MainTexture = field.Survey.WaterDepth;
+        return new("Water", water);
+    }
+}
