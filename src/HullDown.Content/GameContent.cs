@@ -9,6 +9,7 @@ public static class GameContent
         Screens.CommonScreens.Install();
         Texts.GameTexts.Install();
         Tables.Services.Install();
+        Terrains.TerrainScenes.Install();
         Sounds.SoundRigs.Install();
         Pictures.FlagPictures.Install();
         Pictures.Portraits.Install();

@@ -5,6 +5,7 @@ using HullDown.Playtest.Verbs;
 IVerb[] verbs =
 [
     new TourVerb(),
+    new MapVerb(),
 ];
 
 try

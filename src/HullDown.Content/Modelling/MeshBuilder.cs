@@ -22,6 +22,9 @@ public sealed class MeshBuilder
     /// <summary>How often a texture repeats in a metre. It is projected along the axis nearest to each face's normal.</summary>
     public float TextureDensity { get; set; }
 
+    /// <summary>Until the next <see cref="Paint"/>, gives the texture coordinate for a position and its face's normal instead.</summary>
+    public Func<Vector3, Vector3, Vector2>? Mapping { get; set; }
+
     /// <summary>Above 0 the model is for the distance: no chamfers, fewer sides, and no shape with less surface than this.</summary>
     public float LeastSurface { get; init; }
 
@@ -33,6 +36,7 @@ public sealed class MeshBuilder
     public MeshBuilder Paint(Colour colour)
     {
         Colour = colour;
+        Mapping = null;
         return this;
     }
 
@@ -110,7 +114,7 @@ public sealed class MeshBuilder
                 var heightInShape = high - low > 0.01f ? (point.Y - low) / (high - low) : 1;
                 var shade = Shading.At(point.Y, heightInShape, normal, f >= solid.FirstEdgeFace);
                 var colour = Colour.Shaded(shade);
-                vertices.Add(new Vertex(point, normal, Project(point, flat) * TextureDensity, colour));
+                vertices.Add(new Vertex(point, normal, Mapping?.Invoke(point, flat) ?? Project(point, flat) * TextureDensity, colour));
             }
         }
 

@@ -31,16 +31,20 @@ public static class TerrainScenes
         yield return new("Fences", new SceneryCollider { Obstacles = field.Fences }) { Layer = Layers.Named(GameLayers.Fence) };
 
         if (field.Plan.Climate.Water is { } deep)
-            yield return Water(field, deep);
+            yield return Water(field, deep, light);
         if (isSeen)
             yield return field.Look.Build();
     }
 
-    private static SceneObject Water(Battlefield field, Colour deep)
+    private static SceneObject Water(Battlefield field, Colour deep, Lighting light)
     {
-        var water = new WaterSurface { DepthArea = Rect.Between(new(-MapGrid.Reach), new(MapGrid.Reach)) };
+        var water = new PlayerWater { DepthArea = Rect.Between(new(-MapGrid.Reach), new(MapGrid.Reach)) };
         water.Material.Colour = deep;
         water.Material.MainTexture = field.Survey.WaterDepth;
-        return new("Water", water);
+
+        var glitter = new WaterLichtSource { WaterMaterial = water.Material };
+        var sun = new SceneObject("Sun", glitter) { LocalEulerAngles = new(light.SunElevation, light.SunBearing + 180, 0) };
+        glitter.LichtSource = sun.Transform;
+        return new("Water", water, new WaterFallowSmooth(), sun);
     }
 }

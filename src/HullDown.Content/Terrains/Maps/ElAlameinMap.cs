@@ -27,7 +27,7 @@ public static class ElAlameinMap
     {
         var land = new Landscape(baseHeight: 8, roll: 2.6f, noiseOffset: new(2500, 700));
         land.Dunes(height: 3.2f, wavelength: 64);
-        land.Ridge(110, 14, MapLine.Curved((-310, 185), (-230, 235), (-120, 285)));
+        land.Ridge(120, 13, MapLine.Curved((-310, 185), (-230, 235), (-120, 285)));
         land.Plateau(235, -280, 62, 85, 10);
         land.Surround(rimHeight: 10, mountainHeight: 110);
         land.Channel(bedWidth: 24, bankWidth: 34, bedHeight: 3, Riverbed);

@@ -27,8 +27,9 @@ public static class Carpentry
         {
             var section = Outline.Circle(thickness * 0.7f, sides);
             Vector3[][] rings = [Shapes.Ring(section, 0), Shapes.Ring(section, Vector3.Distance(from, to), taper, taper)];
+            var rod = Solid.Loft(rings);
             using (m.Along(from, to))
-                return m.Add(Solid.Loft(rings, capped: false));
+                return m.Add(rod with { Faces = rod.Faces[..sides] });
         }
 
         /// <summary>A flat rectangle that faces +z.</summary>
