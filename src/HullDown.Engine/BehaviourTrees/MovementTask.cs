@@ -21,7 +21,8 @@ public abstract class MovementTask : ActionTask
         (Speed, AngularSpeed, ArriveDistance, StopOnTaskEnd) = (DefaultSpeed, DefaultAngularSpeed, DefaultArriveDistance, true);
 
     protected override void OnAwake() =>
-        Agent = Transform.Root.GetInChildren<NavigationAgent>() ?? throw new InvalidOperationException($"{Object} has no navigation agent.");
+        Agent = (Object.GetInParents<RigidBody>()?.Object ?? Object).GetInChildren<NavigationAgent>()
+            ?? throw new InvalidOperationException($"{Object} has no navigation agent.");
 
     protected override void OnStart() => (Agent.Speed, Agent.AngularSpeed) = (Speed.Value, AngularSpeed.Value);
 

@@ -15,8 +15,10 @@ public static class Sight
         if (line.Length() > viewDistance || viewer.Forward.AngleTo(line.Flat) > fieldOfView / 2)
             return null;
 
-        bool blocked = PhysicsQuery.CastRay(eye, line.Normalised, out var hit, line.Length(), ~ignored, ignore: viewer.Root)
-            && hit.Transform.Root != target.Transform.Root;
+        bool blocked = PhysicsQuery.CastRay(eye, line.Normalised, out var hit, line.Length(), ~ignored, ignore: VehicleOf(viewer))
+            && !hit.Collider.Transform.IsWithin(target.Transform);
         return blocked ? null : target;
     }
+
+    private static Transform VehicleOf(Transform part) => part.GetInParents<RigidBody>()?.Transform ?? part;
 }

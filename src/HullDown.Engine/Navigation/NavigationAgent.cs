@@ -12,6 +12,7 @@ public sealed class NavigationAgent : Component
     private const float Braking = 4.5f;
     private const float ClosestApproach = 1.2f;
     private const float SlowestSpeed = 0.6f;
+    private const float BackingSpeed = 4;
 
     /// <summary>A destination that moves less than this is the same destination.</summary>
     private const float SamePlace = 0.5f;
@@ -58,6 +59,9 @@ public sealed class NavigationAgent : Component
     /// too fast for a bend, the traffic or the end of its way, the wish drops to <see cref="CrawlSpeed"/>.
     /// </summary>
     public Vector3 DesiredVelocity { get; private set; }
+
+    /// <summary>Set by a driver while it reverses out of trouble, so that it is not told to brake for what is ahead.</summary>
+    public bool IsBackingOff { get; set; }
 
     public Vector3 Velocity => body is { IsKinematic: false } ? body.Velocity : Vector3.Zero;
 
@@ -181,8 +185,9 @@ public sealed class NavigationAgent : Component
         if (Vector3.Dot(wish, heading) < -0.99f)
             wish = Turned(heading, 170);
 
-        float allowed = AllowedSpeed(heading, wish, pace);
-        DesiredVelocity = wish * (pace >= allowed || allowed == 0 ? CrawlSpeed : Math.Max(allowed, SlowestSpeed));
+        float allowed = IsBackingOff ? BackingSpeed : AllowedSpeed(heading, wish, pace);
+        bool tooFast = (IsBackingOff ? -pace : pace) >= allowed || allowed == 0;
+        DesiredVelocity = wish * (tooFast ? CrawlSpeed : Math.Max(allowed, SlowestSpeed));
         WatchProgress();
     }
 

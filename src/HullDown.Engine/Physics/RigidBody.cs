@@ -40,10 +40,10 @@ public sealed class RigidBody : Component
 
     internal bool IsFree => !IsKinematic && !IsSwept;
 
-    /// <summary>Starts a swept body's flight from where it is now. It will pass through the vehicle that fired it.</summary>
+    /// <summary>Starts a swept body's flight from where it is now. It will pass through all under the shooter.</summary>
     public void Launch(Transform? shooter)
     {
-        Shooter = shooter.OrNull?.Root;
+        Shooter = shooter.OrNull;
         SweptUpTo = Transform.Position;
         LastHit = null;
     }

@@ -38,7 +38,7 @@ internal static class ShotSweep
 
             var shorter = cast;
             bool stopped = other.IsConvex ? other.Solid.Stop(ref shorter) : other.Collider.Stop(ref shorter);
-            if (stopped && other.Collider.Transform.Root != body.Shooter)
+            if (stopped && (body.Shooter is null || !other.Collider.Transform.IsWithin(body.Shooter)))
                 (cast, hit) = (shorter, other.Collider);
         }
 

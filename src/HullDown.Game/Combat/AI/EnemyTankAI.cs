@@ -26,6 +26,7 @@ public class EnemyTankAI : Enemy
     public float DriveBackwardsTime = 1;
 
     private Tween? _drivingBackDelay;
+    private Collider? obstacleAhead;
 
     public bool Drivebackwards { get; private set; }
 
@@ -58,6 +59,11 @@ public class EnemyTankAI : Enemy
     protected override void OnFrame()
     {
         base.OnFrame();
+
+        // A wreck that loses its colliders, or is cleared away, leaves the sensor without saying so.
+        if (obstacleAhead is { IsRunning: false })
+            OnFrontSensor(obstacleAhead, entering: false);
+
         Navigation();
         if (Navigator.Transform != Transform)
             Navigator.Transform.LocalPosition = Vector3.Zero;
@@ -79,6 +85,7 @@ public class EnemyTankAI : Enemy
 
     protected override void Navigation()
     {
+        Navigator.IsBackingOff = ReverseThrottle;
         var wish = Navigator.DesiredVelocity;
         var direction = wish.Normalised;
         if (showDebug)
@@ -101,6 +108,7 @@ public class EnemyTankAI : Enemy
         if (!Notices(other) || other.IsTrigger)
             return;
 
+        obstacleAhead = entering ? other : null;
         if (entering)
             StartDrivingBack();
         else

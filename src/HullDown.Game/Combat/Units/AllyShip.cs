@@ -3,7 +3,7 @@ using OstmereGames.Utility;
 namespace HullDown.Combat;
 
 /// <summary>A tank on the player's side.</summary>
-public sealed class AllyShip : Enemy
+public sealed class AllyShip : EnemyTankAI
 {
     protected override void Register() => EventManager.RegisterAlly(Transform);
 

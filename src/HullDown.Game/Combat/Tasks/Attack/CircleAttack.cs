@@ -27,6 +27,7 @@ public sealed class CircleAttack : MovementTask
     private int changeSideOn;
     private Health? objectHealth;
     private float lastHealth;
+    private float moveOnAt;
 
     /// <summary>The place on the circle, as a fraction of a turn.</summary>
     private float angle;
@@ -48,10 +49,10 @@ public sealed class CircleAttack : MovementTask
 
         hasMoved = false;
         startAngle = true;
-        angle = moveToSide = Chance.Range(0, 2);
+        (moveToSide, timesAnglesChanged) = (Chance.Range(0, 2), 0);
         changeSideOn = DrawPointsUntilTurningBack();
         lastTargetPosition = target.Value?.Transform.Position ?? Transform.Position;
-        objectHealth = Transform.Root.Get<Health>();
+        objectHealth = Transform.Unit.Get<Health>();
         lastHealth = objectHealth?.CurrentHealth ?? 0;
     }
 
@@ -70,13 +71,18 @@ public sealed class CircleAttack : MovementTask
             HeadForCircleAround(centre);
         }
 
+        if (CircleOnInterval.Value && hasMoved && Time.Now >= moveOnAt)
+        {
+            ChooseAngle();
+            hasMoved = false;
+        }
+
         if (!hasMoved)
         {
             ChooseAngle();
             HeadForCircleAround(centre);
             hasMoved = true;
-            if (CircleOnInterval.Value)
-                Tree.StartRoutine(Reset());
+            moveOnAt = Time.Now + Interval.Value;
         }
 
         if (DistanceTo(lastCirclePosition) < Near)
@@ -95,11 +101,11 @@ public sealed class CircleAttack : MovementTask
     private void FollowTargetTo(Vector3 centre)
     {
         lastTargetPosition = centre;
-        hasMoved = CircleOnInterval.Value;
         if (CircleOnInterval.Value)
-            Tree.StartRoutine(Reset());
-        else
-            SetAngle();
+            return;
+
+        hasMoved = false;
+        SetAngle();
     }
 
     private void Arrive()
@@ -121,13 +127,6 @@ public sealed class CircleAttack : MovementTask
         SetDestination(lastCirclePosition);
     }
 
-    private IEnumerator<Wait> Reset()
-    {
-        yield return Wait.Seconds(Interval.Value);
-        ChooseAngle();
-        hasMoved = false;
-    }
-
     private void ChooseAngle()
     {
         if (startAngle)
@@ -136,13 +135,12 @@ public sealed class CircleAttack : MovementTask
             SetAngle();
     }
 
+    /// <summary>The first point is the next one round from the unit's own bearing, so it never drives across its target.</summary>
     private void SetStartAngle()
     {
-        var position = Transform.Position;
-        float side = Scalar.Sign(Vector3.Dot(position, Vector3.Cross(Vector3.Up, lastTargetPosition)));
-        angle = Scalar.Clamp01(side * position.AngleTo(lastTargetPosition));
+        angle = (Transform.Position - lastTargetPosition).Yaw / 360;
         startAngle = false;
-        timesAnglesChanged++;
+        SetAngle();
     }
 
     private void SetAngle()

@@ -44,7 +44,7 @@ public sealed class GotAttacked : ConditionTask
     {
         if (health is null)
         {
-            health = Transform.Root.Get<Health>();
+            health = Transform.Unit.Get<Health>();
             lastHealth = health?.CurrentHealth ?? 0;
             return;
         }

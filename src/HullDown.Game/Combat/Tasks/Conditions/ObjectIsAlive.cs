@@ -23,7 +23,7 @@ public sealed class ObjectIsAlive : ConditionTask
     /// <summary>The pair that was found first stays the pair that is watched.</summary>
     private bool BothLive()
     {
-        Target2.Value ??= Transform.Root.Object;
+        Target2.Value ??= Transform.Unit.Object;
         if (health is null && health2 is null && Target.Value is { } first)
             (health, health2) = (first.GetInParents<IDamageable>(), Target2.Value.GetInParents<IDamageable>());
         return Lives(health) && Lives(health2);

@@ -38,7 +38,7 @@ public sealed class ConvoyDefence : FollowTask
         var points = convoy.GetInChildren<BehaviourTree>()?.Variables.Get<List<SceneObject>>(TreeVariables.DefencivePositions);
         DefencivePositions.Value = points;
 
-        int agentIndex = Math.Max(Agents.Value?.LastIndexOf(Transform.Root.Object) ?? 0, 0);
+        int agentIndex = Math.Max(Agents.Value?.LastIndexOf(Transform.Unit.Object) ?? 0, 0);
         if (agentIndex < points?.Count)
             (assingedPosition, moveToStartPosition) = (points[agentIndex], true);
     }

@@ -29,7 +29,7 @@ public sealed class ConvoyDestination : FollowTask
         float reach = DefencePositionsDistance.Value;
         foreach (var offset in (Vector3[])[new(2, 0, reach), new(2, 0, -reach), new(-reach, 0, 0)])
         {
-            var point = Transform.Root.Object.AddChild(new SceneObject("Guard point"));
+            var point = Transform.Unit.Object.AddChild(new SceneObject("Guard point"));
             point.Transform.SetPose(Transform.Position + offset, Quaternion.Identity);
             guardPoints.Add(point);
         }

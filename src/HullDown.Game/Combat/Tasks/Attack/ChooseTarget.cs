@@ -1,0 +1,108 @@
+namespace HullDown.Combat;
+
+/// <summary>
+/// Keeps watch for the other side, and names the unit to fight: the nearest in sight, else whoever last hit this unit or was
+/// last seen, else the nearest that can be heard. The dead are never named.
+/// </summary>
+public sealed class ChooseTarget : ActionTask
+{
+    private const int FramesBetweenLooks = 15;
+
+    /// <summary>The present target counts as this much nearer, so that the turret does not swing between two.</summary>
+    private const float Loyalty = 0.7f;
+
+    // From the gun to where its shots are aimed.
+    private static readonly Vector3 Eye = Vector3.Up * 1.8f;
+    private static readonly Vector3 Mark = Vector3.Up;
+
+    public Variable<float> SightRange = 120;
+
+    /// <summary>Within this distance a unit is noticed even behind cover.</summary>
+    public Variable<float> HearingRange = 25;
+
+    /// <summary>How long a unit that is out of sight stays the target.</summary>
+    public Variable<float> MemorySeconds = 12;
+
+    /// <summary>What does not block the view.</summary>
+    public LayerMask SeenThrough;
+
+    /// <summary>Receives the choice, or none.</summary>
+    public Variable<SceneObject?> Target = new();
+
+    /// <summary>Receives the choice for the tasks that take a transform.</summary>
+    public Variable<Transform?> TargetTransform = new();
+
+    /// <summary>Receives whether the target is within the guns' range, with nothing in between.</summary>
+    public Variable<bool> TargetInSight = false;
+
+    private Health health = null!;
+    private CharacterShip? ship;
+    private float lastHealth;
+    private float forgetAt;
+    private int frames;
+
+    protected override void OnAwake()
+    {
+        health = Transform.Unit.Require<Health>();
+        ship = Transform.Unit.Get<CharacterShip>();
+        lastHealth = health.CurrentHealth;
+
+        // Units that start together take turns to look.
+        frames = Chance.Range(0, FramesBetweenLooks);
+    }
+
+    protected override TaskResult OnUpdate()
+    {
+        if (frames++ % FramesBetweenLooks == 0 || (TargetInSight.Value && !IsFoe(Target.Value)))
+            Look();
+        return TaskResult.Running;
+    }
+
+    private void Look()
+    {
+        var attacker = health.CurrentHealth < lastHealth ? health.lastAttacker.OrNull?.Object : null;
+        lastHealth = health.CurrentHealth;
+
+        var seen = NearestFoe(SightRange.Value, mustBeSeen: true);
+        var noticed = seen ?? (IsFoe(attacker) ? attacker : null);
+        if (noticed is not null)
+            (Target.Value, forgetAt) = (noticed, Time.Now + MemorySeconds.Value);
+        else if (Time.Now > forgetAt || !IsFoe(Target.Value))
+            Target.Value = NearestFoe(HearingRange.Value, mustBeSeen: false);
+
+        TargetTransform.Value = Target.Value?.Transform;
+        TargetInSight.Value = Target.Value is { } target && ship is { Fireables: [var gun, ..] } && CanSee(target, gun.range);
+    }
+
+    private SceneObject? NearestFoe(float range, bool mustBeSeen)
+    {
+        SceneObject? nearest = null;
+        float best = range;
+        Consider(GlobalVariables.Get<SceneObject>(TreeVariables.Player));
+        if (GlobalVariables.Get<List<SceneObject>>(health.IsFriendly ? TreeVariables.Enemy : TreeVariables.Targets) is { } units)
+        {
+            foreach (var unit in units)
+                Consider(unit);
+        }
+
+        return nearest;
+
+        void Consider(SceneObject? unit)
+        {
+            if (!unit.Exists)
+                return;
+
+            float distance = Vector3.Distance(Transform.Position, unit.Transform.Position);
+            float rank = unit == Target.Value ? distance * Loyalty : distance;
+            if (distance < range && rank < best && IsFoe(unit) && (!mustBeSeen || CanSee(unit, range)))
+                (nearest, best) = (unit, rank);
+        }
+    }
+
+    private bool IsFoe(SceneObject? unit) =>
+        unit is { Exists: true, IsActiveInScene: true }
+        && unit.Get<Health>() is { } other && other.IsAlive() && other.IsFriendly != health.IsFriendly;
+
+    private bool CanSee(SceneObject unit, float range) =>
+        Sight.Test(Transform, Eye, 360, range, unit, Mark, SeenThrough) is not null;
+}
