@@ -100,6 +100,8 @@ public class CharacterShip : Ship
 
     public virtual void ShipStatsChanged() => OnShipStatsChanged?.Invoke();
 
+    public int UpgradeLevel(UpgradeSlotType slot) => ShipStats?.GetUpgrade(slot)?.Level ?? 0;
+
     protected virtual void InitializeShip(ShipObject obj)
     {
         if (obj.ShipData is null)
@@ -146,15 +148,14 @@ public class CharacterShip : Ship
 
     protected ShipDataObject.GunSlot? FindGunSlot(SlotType slot) => Data?.GunSlots.Find(gunSlot => gunSlot.SlotType == slot);
 
-    protected int UpgradeLevel(UpgradeSlotType slot) => ShipStats?.GetUpgrade(slot)?.Level ?? 0;
+    protected int GunLevel(bool controllable) => UpgradeLevel(controllable ? UpgradeSlotType.PrimairyGun : UpgradeSlotType.SecondaryGun);
 
-    /// <summary>The gun model that the tank's upgrades have earned a slot: the levels are spread over the slot's list.</summary>
-    protected Template? GetUpgradedGun(SlotType slot, bool controllable)
+    /// <summary>The gun model that an upgrade level earns a slot: the levels are spread over the slot's list.</summary>
+    protected Template? GunAtLevel(SlotType slot, int level)
     {
         if (FindGunSlot(slot)?.UpgradeGunNames is not { Length: > 0 } names)
             return null;
 
-        var level = UpgradeLevel(controllable ? UpgradeSlotType.PrimairyGun : UpgradeSlotType.SecondaryGun);
         var index = (int)MathF.Round((float)level / Account.MaxUpgradeLevel * names.Length - 1);
         return Database.Instance.GetGun(names[Math.Clamp(index, 0, names.Length - 1)])?.Prefab;
     }

@@ -131,7 +131,7 @@ public sealed class Player : PlayerShip
 
     protected override Template? GetGunForSlot(SlotType slot, bool controllable)
     {
-        var template = GetUpgradedGun(slot, controllable);
+        var template = GunAtLevel(slot, GunLevel(controllable));
         if (controllable && template?.Root.Get<Gun>() is { } gun)
             gun.CanPitch = true;
         return template;

@@ -17,6 +17,9 @@ public sealed class CommanderDataObject : Asset
     public float Armor;
     public float Speed;
 
+    /// <summary>A bonus as the garage shows it, on the scale of the stat bars.</summary>
+    public float PointsFor(UpgradeSlotType upgradeSlot) => GetCommanderValue(upgradeSlot) * 5;
+
     public float GetCommanderValue(UpgradeSlotType upgradeSlot) => upgradeSlot switch
     {
         UpgradeSlotType.PrimairyGun => PrimaryGun,

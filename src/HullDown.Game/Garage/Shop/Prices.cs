@@ -1,0 +1,20 @@
+using System.Globalization;
+using OstmereGames.Utility;
+
+namespace HullDown.Garage;
+
+/// <summary>Reads and writes the prices of things that are sold for either currency.</summary>
+public static class Prices
+{
+    /// <summary>Cash has thousands separators and gold has none.</summary>
+    public static string Caption(int amount, CurrencyType currency) =>
+        currency == CurrencyType.SoftCurrency ? UtilityFunctions.ConvertToMoney(amount) : Plain(amount);
+
+    public static string Plain(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    public static int PriceIn(this PlayerShipData tank, CurrencyType currency) =>
+        currency == CurrencyType.SoftCurrency ? tank.SoftCurrency : tank.HardCurrency;
+
+    public static int PriceIn(this CommanderDataObject commander, CurrencyType currency) =>
+        currency == CurrencyType.SoftCurrency ? commander.SoftCurrency : commander.HardCurrency;
+}
