@@ -51,7 +51,7 @@ internal sealed record Poster(int Seed, Colour Zenith, Colour Sky, Colour Horizo
 
         for (int plane = 0; plane < 3; plane++)
         {
-            var at = new SKPoint(1560 + plane * 110, 300 - plane % 2 * 56 + plane * 12);
+            var at = new SKPoint(1480 + plane * 110, 470 - plane % 2 * 50 + plane * 12);
             canvas.Place(at, -64 + plane * 8, 6, on => Silhouettes.Aircraft(on, Zenith.LerpTo(Land, 0.5f)));
         }
     }

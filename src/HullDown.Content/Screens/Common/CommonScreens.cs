@@ -9,5 +9,6 @@ public static class CommonScreens
         Stage.Register(StartUpScene.Name, StartUpScene.Build);
         Stage.Register(MenuScene.Definition);
         Resources.Register("Singleton/LoadingScreen", new Template("LoadingScreen", LoadingOverlay.Build));
+        Resources.Register(LocalAdverts.CardResource, new Template("Video", VideoCard.Build));
     }
 }

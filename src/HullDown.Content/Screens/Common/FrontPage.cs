@@ -10,5 +10,5 @@ public static class FrontPage
         Column(
             20,
             Secondary("Settings/Title", Icons.Gear).Named("Settings Button").OpensOver(Menus.Settings),
-            Secondary("Help/Title", Icons.Keyboard).Named("Help Button").ShowsHelp().Hotkey(Key.F1)).At(Anchor.BottomLeft, 48, 56));
+            Secondary("Help/Title", Icons.Keyboard).Named("Help Button").ShowsHelp().Hotkey(Key.F1)).Stretched().Wide(280).At(Anchor.BottomLeft, 48, 56));
 }

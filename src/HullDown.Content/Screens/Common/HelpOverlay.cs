@@ -32,9 +32,9 @@ public static class HelpOverlay
                     Line($"Help/{power}", Icon(Icons.Of(power), KeyHeight, Theme.Amber), Cap($"{index + 1}"))),
             ]);
         SceneObject dialog = Dialog("Help/Title", Row(48, driving, fighting).Aligned(Anchor.Top), Paragraph("Help/Hint", 800, 18).Tinted(Theme.Muted))
-            .With(CloseButton().Does(manager, help => help.Hide()).Hotkey(Key.Escape));
+            .With(CloseButton().Does(manager, help => help.Hide()));
 
-        return Area("Help Overlay", manager, new InfoOverlay { Screen = screen }, Area("Help", screen, Shade(0.66f), dialog).Filling().Hidden())
+        return Area("Help Overlay", manager, new InfoOverlay { Screen = screen }, Area("Help", screen, new FadeIn(), new FadeGroup(), Shade(0.66f), dialog).Filling().Hidden())
             .Filling();
     }
 

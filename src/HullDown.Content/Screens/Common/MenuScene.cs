@@ -1,4 +1,4 @@
-using HullDown.Content.Sounds;
+using OstmereGames.Quality;
 
 namespace HullDown.Content.Screens;
 
@@ -10,10 +10,14 @@ public static class MenuScene
     private static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("Camera", new Camera(), new AudioListener()),
-        new SceneObject("Music", new MenuMusic { Clip = Music.Menu }),
+        new SceneObject("Music", new MenuMusic()),
+
+        // Nothing else asks for this service before the settings are opened, and it is what applies the saved quality.
+        new SceneObject(nameof(QualityManager), new QualityManager()),
         ScreenCanvas(
             "Screens",
             CanvasOrder.Menus,
+            new SavedGameNotices(),
             MenuStack(Menus.Front, [FrontPage.Build(), SettingsMenu.Build(), .. MessageBoxes.Build()]),
             HelpOverlay.Build()),
     ];

@@ -19,7 +19,7 @@ public static class MessageBoxes
         MessageBox(type, icon, Primary("Messages/Okay").With(new KeyBinding { Keys = [Key.Escape] }), cancel: null);
 
     private static SceneObject Question(MessageType type, string confirmTerm, string cancelTerm) =>
-        MessageBox(type, null, Primary(confirmTerm), Secondary(cancelTerm).Hotkey(Key.Escape).Wide(200));
+        MessageBox(type, null, Primary(confirmTerm), Secondary(cancelTerm).Hotkey(Key.Escape).Wide(220));
 
     private static SceneObject MessageBox(MessageType type, SceneObject? icon, SceneObject confirm, SceneObject? cancel)
     {
@@ -28,7 +28,7 @@ public static class MessageBoxes
             icon,
             Paragraph("", 480, 21).Named("Message").Its(out Text message),
             Spacer(),
-            Row(16, cancel, confirm.Hotkey(Key.Enter).Wide(200))).Its(out Text title);
+            Row(16, cancel, confirm.Hotkey(Key.Enter).Wide(220))).Its(out Text title);
 
         return Modal($"{type} Message", dialog, new MessageMenu
         {

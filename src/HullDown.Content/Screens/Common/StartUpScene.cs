@@ -22,6 +22,6 @@ public static class StartUpScene
             Wash(Theme.Ink.WithAlpha(0.7f), Theme.Ink.WithAlpha(0)).Along(Anchor.Top, 460),
             Picture(Plates.Vignette, 0, 0).Tinted(Colour.Black.WithAlpha(0.6f)).Filling(),
             Logo.Build(184).At(Anchor.Centre, 0, 180),
-            meter.With(slider).At(Anchor.Bottom, 0, 48));
+            meter.With(slider, Surface(Plates.Frame).Tinted(Theme.Amber.WithAlpha(0.3f)).Filling(-3)).At(Anchor.Bottom, 0, 48));
     }
 }

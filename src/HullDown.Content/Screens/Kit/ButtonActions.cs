@@ -25,7 +25,17 @@ public static class ButtonActions
         public SceneObject Sounding(AudioClip? click) => button.Set<Sound>(sound => sound.OnClick = click);
 
         /// <summary>Lets a key work the button, and shows the key on it.</summary>
-        public SceneObject Hotkey(Key key) =>
-            key == Key.None ? button : button.With(new KeyBinding { Keys = [key] }, KeyCap(key).At(Anchor.Bottom, 0, -11));
+        public SceneObject Hotkey(Key key)
+        {
+            if (key == Key.None)
+                return button;
+
+            // A wide button has room for the key beside its words; a square one wears it on its lower edge.
+            bool isWide = button.Rect.Size.X > button.Rect.Size.Y * 3;
+            if (isWide)
+                button.Transform.Find("Label")?.Object.Filling(new Insets(52, 4));
+            SceneObject cap = isWide ? KeyCap(key).At(Anchor.Right, 12) : KeyCap(key).At(Anchor.Bottom, 0, -11);
+            return button.With(new KeyBinding { Keys = [key] }, cap);
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace HullDown.Content.Screens;
 public static class Buttons
 {
     private const float UsualWidth = 240;
-    private const float DisabledAlpha = 0.5f;
+    private const float DisabledAlpha = 0.62f;
 
     private static readonly Colour DarkLettering = Colour.Hex(0x241A06);
 
@@ -27,6 +27,11 @@ public static class Buttons
 
     public static SceneObject IconButton(string name, Sprite icon, float size = Theme.ButtonHeight) =>
         PlateButton(name, Plates.Steel, Icon(icon, size * 0.54f)).Sized(size, size);
+
+    /// <summary>An icon with the Esc key beside it, for going back or closing.</summary>
+    public static SceneObject EscapeButton(string name, Sprite icon, float height) =>
+        PlateButton(name, Plates.Steel, Row(6, Icon(icon, height / 2), KeyCap(Key.Escape)), new KeyBinding { Keys = [Key.Escape] })
+            .Sized(height + 40, height);
 
     /// <summary>A card to be filled freely, framed in amber while it is selected.</summary>
     public static SceneObject CardButton(string name, params IEnumerable<SceneItem?> contents) =>
@@ -52,7 +57,7 @@ public static class Buttons
 
         // A tint can only darken, so a button rests a little below its full brightness.
         Colour full = face.Colour;
-        face.Colour = full.Shaded(0.84f);
+        face.Colour = full.Shaded(0.87f);
         ButtonBehaviour[] reactions =
         [
             new ColorTint
@@ -61,7 +66,7 @@ public static class Buttons
                 highlightedColor = full,
                 pressedColor = full.Shaded(0.68f),
                 SelectedColor = full,
-                disabledColor = full.Shaded(0.6f),
+                disabledColor = full.Shaded(0.72f),
                 fadeDuration = 0.08f,
             },
             new LocalScale { SelectedScale = Vector3.One, scaleByPercentage = 0.92f, fadeDuration = 0.06f },

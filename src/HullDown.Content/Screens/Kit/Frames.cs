@@ -39,14 +39,14 @@ public static class Frames
         id,
         shade > 0 ? Shade(shade) : null,
         Area("Body", contents).Filling(new Insets(Theme.Margin, Theme.HeaderHeight + Theme.Margin, Theme.Margin, Theme.Margin)),
-        Header(IconButton("Back", Icons.Left, 44).Closes(id, Key.Escape), Title(titleTerm)));
+        Header(EscapeButton("Back", Icons.Left, 44).Closes(id), Title(titleTerm)));
 
     /// <summary>The steel bar along the top of the screen, with a row of pieces at its left end.</summary>
     public static SceneObject Header(params IEnumerable<SceneItem?> contents) => Area(
         "Header",
         Surface(Plates.Panel, Swatch(Theme.Amber.WithAlpha(0.85f)).Along(Anchor.Bottom, 2, inset: 3))
             .Filling(new Insets(-2 * Bleed, -Bleed, -2 * Bleed, 0)),
-        Row(20, contents).At(Anchor.Left, Theme.Margin, 4)).Along(Anchor.Top, Theme.HeaderHeight);
+        Row(20, contents).At(Anchor.Left, Theme.Margin, 2)).Along(Anchor.Top, Theme.HeaderHeight);
 
     /// <summary>A panel with a title band, as large as its contents. Its title is the first text in it.</summary>
     public static SceneObject Dialog(string titleTerm, params IEnumerable<SceneItem?> contents)
@@ -54,18 +54,19 @@ public static class Frames
         SceneObject band = Surface(
             Plates.Band,
             WarningStripes(0, 5, Theme.Amber.WithAlpha(0.9f)).Along(Anchor.Bottom, 5, inset: 4).Wide(-28),
-            Title(titleTerm, 30).Filling(new Insets(56, 2, 56, 8)));
+            Title(titleTerm, 30).Filling(new Insets(24, 2, 24, 8)));
         return Panel([band.Named("Band").Along(Anchor.Top, 62, inset: 6).Wide(-12), .. contents])
             .Named("Dialog")
             .Padded(new Insets(32, 92, 32, 32));
     }
 
     /// <summary>Gives a dialog a cross that closes its menu, as Esc does.</summary>
-    public static SceneObject Closable(this SceneObject dialog, string menu) =>
-        dialog.With(CloseButton().Closes(menu, Key.Escape));
+    public static SceneObject Closable(this SceneObject dialog, string menu) => dialog
+        .Set<Text>(title => title.RectTransform.Stretch(new Insets(96, 2, 96, 8)))
+        .With(CloseButton().Closes(menu));
 
     /// <summary>The cross in a dialog's title band.</summary>
-    public static SceneObject CloseButton() => IconButton("Close", Icons.Close, 36).At(Anchor.TopRight, 16, 13);
+    public static SceneObject CloseButton() => EscapeButton("Close", Icons.Close, 36).At(Anchor.TopRight, 18, 16);
 
     /// <summary>Stops game time while the menu is on top.</summary>
     public static SceneObject Pausing(this SceneObject menu) => menu.Set<MenuFace>(face => face.TimeScale = 0);

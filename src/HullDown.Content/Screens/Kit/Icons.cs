@@ -13,12 +13,9 @@ public static class Icons
     private static readonly JsonElement Paths = JsonElement.Parse(ContentFiles.ReadText("Icons/Icons.json"));
 
     public static Sprite Cash { get; } = Draw();
-    public static Sprite Gold { get; } = Draw();
     public static Sprite Coins { get; } = Draw();
     public static Sprite Repair { get; } = Draw();
-    public static Sprite Torpedo { get; } = Draw();
     public static Sprite Missile { get; } = Draw();
-    public static Sprite Airstrike { get; } = Draw();
     public static Sprite Flamethrower { get; } = Draw();
     public static Sprite MainGun { get; } = Draw();
     public static Sprite AutomaticGun { get; } = Draw();
@@ -56,8 +53,6 @@ public static class Icons
     public static Sprite Quit { get; } = Draw();
     public static Sprite Speaker { get; } = Draw();
     public static Sprite Music { get; } = Draw();
-    public static Sprite Mouse { get; } = Draw();
-    public static Sprite Keyboard { get; } = Draw();
     public static Sprite Joystick { get; } = Draw();
     public static Sprite Gamepad { get; } = Draw();
     public static Sprite Explosion { get; } = Draw();
@@ -76,6 +71,11 @@ public static class Icons
     public static Sprite Disc { get; } = Draw();
     public static Sprite Diamond { get; } = Draw();
     public static Sprite Help { get; } = Draw();
+    public static Sprite Gold { get; } = Draw();
+    public static Sprite Mouse { get; } = Draw();
+    public static Sprite Keyboard { get; } = Draw();
+    public static Sprite Torpedo { get; } = Draw();
+    public static Sprite Airstrike { get; } = Draw();
 
     public static Sprite Of(CurrencyType currency) => currency == CurrencyType.HardCurrency ? Gold : Cash;
 

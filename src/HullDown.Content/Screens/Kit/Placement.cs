@@ -113,12 +113,10 @@ public static class Placement
         /// <summary>Makes every child of a column as wide as the column, or of a row as tall.</summary>
         public SceneObject Stretched() => piece.Set<LineLayout>(line => line.StretchAcross = true);
 
-        /// <summary>Puts a plate behind a row, column or box.</summary>
+        /// <summary>Puts a plate behind a row, column or area. Only a panel stops the pointer.</summary>
         public SceneObject On(Plate plate)
         {
-            Image face = piece.Add(plate.NewImage());
-            face.BlocksPointer = plate == Plates.Panel;
-            face.Gradient = Theme.TopLight;
+            piece.Add(plate.NewImage()).BlocksPointer = plate == Plates.Panel;
             return piece;
         }
 

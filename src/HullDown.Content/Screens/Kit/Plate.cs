@@ -24,17 +24,28 @@ public sealed class Plate(string name, Colour paint) : Asset
 
     public float RimWidth { get; init; } = 1;
 
-    /// <summary>The part that repeats.</summary>
-    public Vector2 Middle { get; init; } = new(128, 24);
+    public ColourRamp Light { get; init; } = Theme.TopLight;
+
+    /// <summary>The part of a grained plate that repeats.</summary>
+    public Vector2 Tile { get; init; } = new(128, 24);
 
     public Sprite Sprite => field ??= new Sprite(Painting.Texture(name, Pixels(Middle.X), Pixels(Middle.Y), Paint))
     {
         Border = new Vector4((Shadow + Corner) * PixelsPerUnit),
     };
 
+    private Vector2 Middle => Grain > 0 ? Tile : new Vector2(4);
+
     private float Corner => Cut + (Riveted ? 12 : 2);
 
-    public Image NewImage() => new() { Sprite = Sprite, PixelsPerUnit = PixelsPerUnit, Overhang = Shadow, Tiled = Grain > 0 };
+    public Image NewImage() => new()
+    {
+        Sprite = Sprite,
+        PixelsPerUnit = PixelsPerUnit,
+        Overhang = Shadow,
+        Tiled = Grain > 0,
+        Gradient = Light,
+    };
 
     private int Pixels(float middle) => (int)((middle + 2 * (Shadow + Corner)) * PixelsPerUnit);
 
@@ -110,7 +121,7 @@ public sealed class Plate(string name, Colour paint) : Asset
 
     private void PaintBevel(SKCanvas canvas, SKRect face, SKPath outline)
     {
-        canvas.Stroke(outline, Colour.Black.WithAlpha(Bevel > 0 ? 0.16f : 0.5f), 6, blur: 2);
+        canvas.Stroke(outline, Colour.Black.WithAlpha(Bevel > 0 ? 0.1f : 0.5f), 6, blur: 2);
         SKPoint[] outer = CornersOf(face, 1);
         SKPoint[] inner = CornersOf(face, Bevel > 0 ? 2.5f : 2);
         ReadOnlySpan<float> lightOnEdge = [0.42f, 0.34f, 0.12f, -0.2f, -0.4f, -0.42f, -0.2f, 0.14f];

@@ -7,12 +7,12 @@ public static class Plates
 {
     public static readonly Plate Panel = new("Panel", Theme.Steel.WithAlpha(0.98f))
     {
-        Cut = 16, Bevel = 0.7f, Shadow = 24, Riveted = true, Middle = new Vector2(192, 128),
+        Cut = 16, Bevel = 0.7f, Shadow = 24, Riveted = true, Tile = new Vector2(192, 128),
     };
 
     public static readonly Plate Band = new("Band", Theme.Olive) { Cut = 12, Bevel = 0.8f, Shadow = 6 };
-    public static readonly Plate Card = new("Card", Colour.Hex(0x475150)) { Shadow = 6, Bevel = 0.7f, Middle = new Vector2(96, 96) };
-    public static readonly Plate Well = new("Well", Theme.Ink.WithAlpha(0.62f)) { Cut = 4, Bevel = -0.4f, Grain = 0 };
+    public static readonly Plate Card = new("Card", Colour.Hex(0x475150)) { Shadow = 6, Bevel = 0.7f, Tile = new Vector2(96, 96) };
+    public static readonly Plate Well = new("Well", Theme.Ink.WithAlpha(0.62f)) { Cut = 4, Bevel = -0.7f, Grain = 0 };
 
     /// <summary>Smoked glass, for readouts over the battlefield or the workshop.</summary>
     public static readonly Plate Glass = new("Glass", Theme.Ink.WithAlpha(0.66f))
@@ -20,11 +20,15 @@ public static class Plates
         Bevel = 0, Grain = 0, Rim = Theme.Paper.WithAlpha(0.16f),
     };
 
-    public static readonly Plate Amber = new("Amber", Colour.Hex(0xFFC040)) { Cut = 10, Bevel = 1.3f, Shadow = 8, Grain = 1.2f };
+    public static readonly Plate Amber = new("Amber", Colour.Hex(0xFFCB45))
+    {
+        Cut = 10, Bevel = 1.3f, Shadow = 8, Light = new ColourRamp(Colour.White, new Colour(0.98f, 0.74f, 0.4f)),
+    };
+
     public static readonly Plate Olive = new("Olive", Colour.Hex(0x748050)) { Cut = 10, Shadow = 8 };
     public static readonly Plate Steel = new("Steel", Colour.Hex(0x596565)) { Shadow = 8 };
     public static readonly Plate Red = new("Red", Colour.Hex(0xC04A36)) { Cut = 10, Shadow = 8 };
-    public static readonly Plate Key = new("Key", Colour.Hex(0xE4DFCC)) { Cut = 2, Shadow = 3, Grain = 0 };
+    public static readonly Plate Key = new("Key", Theme.Paper) { Cut = 3, Bevel = 0.8f, Shadow = 3, Grain = 0 };
 
     /// <summary>A plain white shape with the theme's corners, to be tinted.</summary>
     public static readonly Plate Flat = new("Flat", Colour.White) { Cut = 3, Bevel = 0, Grain = 0 };

@@ -66,13 +66,16 @@ internal readonly struct SpriteShape(Sprite? sprite, float pixelsPerUnit, bool t
         float tile = Math.Max((pixels[axis] - lowPixels - highPixels) / pixelsPerUnit, 1);
         int tiles = tiled ? Math.Clamp((int)MathF.Round((to - from) / tile), 1, MostTiles) : 1;
 
+        // Less than one tile is cropped, because squeezing it would blur the edges that run along it.
+        float tileEnd = tiled && to - from < tile ? float.Lerp(lowShare, highShare, (to - from) / tile) : highShare;
+
         int count = 0;
         for (int i = -1; i <= tiles; i++)
         {
             Strip strip =
                 i < 0 ? new Strip(area.Min[axis], from, 0, lowShare)
                 : i == tiles ? new Strip(to, area.Max[axis], highShare, 1)
-                : new Strip(float.Lerp(from, to, (float)i / tiles), float.Lerp(from, to, (i + 1f) / tiles), lowShare, highShare);
+                : new Strip(float.Lerp(from, to, (float)i / tiles), float.Lerp(from, to, (i + 1f) / tiles), lowShare, tileEnd);
             float start = Math.Max(strip.From, visible.Min[axis]);
             float end = Math.Min(strip.To, visible.Max[axis]);
             if (end > start)

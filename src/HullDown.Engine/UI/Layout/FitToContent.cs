@@ -8,6 +8,8 @@ public sealed class FitToContent : LayoutController
     public bool Width = true;
     public bool Height = true;
 
+    public bool Fits(Axis axis) => axis == Axis.Horizontal ? Width : Height;
+
     protected internal override bool Apply()
     {
         if (Object.Get<IContentSize>() is not { } content)

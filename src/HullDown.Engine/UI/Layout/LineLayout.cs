@@ -22,7 +22,7 @@ public sealed class LineLayout : LayoutGroup
         foreach (RectTransform child in children)
         {
             size[Along] += SharesOf(child) > 0 ? 0 : child.Size[Along];
-            size[Across] = Math.Max(size[Across], child.Size[Across]);
+            size[Across] = Math.Max(size[Across], OwnBreadthOf(child));
         }
 
         return size;
@@ -53,6 +53,12 @@ public sealed class LineLayout : LayoutGroup
             cursor += size[Along] + Gap;
         }
     }
+
+    // A stretched child's size is the group's doing, so it says nothing about what the child needs.
+    private float OwnBreadthOf(RectTransform child) =>
+        StretchAcross && child.Get<FitToContent>()?.Fits((Axis)Across) == true && child.Get<IContentSize>() is { } content
+            ? content.ContentSize[Across]
+            : child.Size[Across];
 
     private static float SharesOf(RectTransform child) => child.Object.Get<LayoutItem>()?.Shares ?? 0;
 }

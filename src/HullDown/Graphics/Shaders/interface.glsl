@@ -37,7 +37,8 @@ void main()
     float glow = (rays * 0.45 + 0.2 + 0.12 * sin(radius * 22.0 - phase * 2.0)) * max(1.0 - radius, 0.0);
     pixel = vec4(baseColour.rgb * baseColour.a + waveColour.rgb * glow, baseColour.a) * shade.a;
 #else
-    pixel = texture(mainTexture, texturePoint) * shade;
+    // Leaning towards the larger mipmap keeps small icons crisp.
+    pixel = texture(mainTexture, texturePoint, -0.7) * shade;
 #endif
 }
 #endif
