@@ -60,6 +60,7 @@ public sealed class Runtime : IDisposable
         Tweens.Step();
 
         Lifecycle.Run(Hook.LateFrame);
+        RenderWorld.Current.Clouds.Step();
         Scheduler.ResumeAtEndOfFrame();
         Lifecycle.DestroyCondemned();
         UISystem.RefreshLayout();

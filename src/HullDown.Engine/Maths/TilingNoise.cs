@@ -31,7 +31,8 @@ public static class TilingNoise
 
     private static int Wrap(int value, int period) => (value % period + period) % period;
 
-    private static float Hash(int x, int y, int seed)
+    /// <summary>A fixed value from 0 to 1 for a point of a grid.</summary>
+    public static float Hash(int x, int y, int seed)
     {
         var bits = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041);
         bits = (bits ^ bits >> 13) * 1274126177;

@@ -71,7 +71,13 @@ public sealed class Camera : Component
     /// <summary>Whether something on a layer is near enough to be drawn.</summary>
     public bool Reaches(int layer, float distance) => LayerCullDistances[layer] is var range && (range <= 0 || distance <= range);
 
-    protected override void OnActivate() => RenderWorld.Current.Cameras.Add(this);
+    protected override void OnActivate()
+    {
+        RenderWorld.Current.Cameras.Add(this);
+
+        // The last battle's smoke must not hang over the next scene.
+        RenderWorld.Current.Clouds.ClearAdrift();
+    }
 
     protected override void OnDeactivate() => RenderWorld.Current.Cameras.Remove(this);
 

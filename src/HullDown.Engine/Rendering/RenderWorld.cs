@@ -14,6 +14,7 @@ public sealed class RenderWorld
     public List<SceneryBatch> Scenery { get; } = [];
     public List<WaterSurface> Waters { get; } = [];
     public List<ParticleSystem> ParticleSystems { get; } = [];
+    public ParticleClouds Clouds { get; } = new();
     public List<DebugLine> DebugLines { get; } = [];
 
     /// <summary>Rises whenever something that never moves comes or goes, so that its shadows are drawn afresh.</summary>

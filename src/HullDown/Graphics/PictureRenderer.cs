@@ -20,6 +20,7 @@ public sealed unsafe class PictureRenderer
     private readonly WaterPass water;
     private readonly ParticlePass particles;
     private readonly InterfacePass userInterface;
+    private readonly Queue<Action> rehearsals;
     private int pictures;
 
     internal PictureRenderer(GL gl)
@@ -37,7 +38,8 @@ public sealed unsafe class PictureRenderer
         particles = new ParticlePass(sprites);
         userInterface = new InterfacePass(device);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
-        Upload(default);
+        Upload(SceneUniforms.Blank);
+        rehearsals = new(Rehearsals.For(solid, surfaces, sky, water, sprites));
     }
 
     public string DeviceName => device.Name;
@@ -69,6 +71,21 @@ public sealed unsafe class PictureRenderer
             device.FreeOrphans();
     }
 
+    /// <summary>
+    /// Compiles one more of the shaders that a battle needs, so that the first shot does not stall. Drivers finish a shader only
+    /// when it is drawn with, so call this before <see cref="Draw"/>, which paints over it. False when none is left.
+    /// </summary>
+    public bool WarmUp()
+    {
+        if (!rehearsals.TryDequeue(out var rehearse))
+            return false;
+
+        Upload(SceneUniforms.Blank);
+        target.Begin(Screen.Width, Screen.Height, Colour.Black);
+        rehearse();
+        return true;
+    }
+
     /// <summary>The picture just drawn, as a PNG file.</summary>
     public byte[] Photograph()
     {
@@ -86,6 +103,10 @@ public sealed unsafe class PictureRenderer
 
     private void DrawScene(in View view)
     {
+        // Sprites are painted and sent as soon as a scene could show them, not in the middle of its first shot.
+        if (RenderWorld.Current.ParticleSystems is [{ Look.Sprites: [var sprite, ..] }, ..])
+            device.Bind(ShaderProgram.MainUnit, sprite.Texture);
+
         bool isIndoors = view.Lighting.IsIndoors;
         shadows.Draw(view);
         Upload(new SceneUniforms(view, shadows));

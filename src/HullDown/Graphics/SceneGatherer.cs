@@ -39,10 +39,10 @@ internal sealed class SceneGatherer
         foreach (var batch in RenderWorld.Current.Scenery)
             AddScenery(batch, view, view.Frustum, batch.Material.IsSeeThrough ? seeThrough : solid);
 
-        foreach (var system in RenderWorld.Current.ParticleSystems)
+        foreach (var cloud in RenderWorld.Current.Clouds.InUse)
         {
-            if (system.Look.Mesh is { } mesh)
-                AddDebris(system, mesh, solid);
+            if (cloud.Look.Mesh is { } mesh)
+                AddDebris(cloud, mesh, solid);
         }
     }
 
@@ -139,15 +139,15 @@ internal sealed class SceneGatherer
         }
     }
 
-    private void AddDebris(ParticleSystem system, Mesh mesh, DrawQueue queue)
+    private void AddDebris(ParticleCloud cloud, Mesh mesh, DrawQueue queue)
     {
         run.Clear();
-        foreach (ref readonly var particle in system.Particles)
+        foreach (ref readonly var particle in cloud.Particles)
         {
             var axis = Vector3.Normalize(new Vector3(particle.Variety - 0.5f, 0.2f, particle.Variety * 7 % 1 - 0.5f));
-            var placement = Matrix4x4.CreateScale(system.Look.SizeOf(particle)) * Matrix4x4.CreateFromAxisAngle(axis, particle.Angle);
-            placement.Translation = system.PositionOf(particle);
-            run.Add(Instance.At(placement, system.Look.ColourOf(particle, Lighting.Current)));
+            var placement = Matrix4x4.CreateScale(cloud.Look.SizeOf(particle)) * Matrix4x4.CreateFromAxisAngle(axis, particle.Angle);
+            placement.Translation = cloud.PositionOf(particle);
+            run.Add(Instance.At(placement, cloud.Look.ColourOf(particle, Lighting.Current)));
         }
 
         queue.Add(mesh, Debris, 0, CollectionsMarshal.AsSpan(run));

@@ -10,7 +10,7 @@ internal struct SceneUniforms
     private const int MostLampsIndoors = 8;
     private const int MostLampsOutdoors = 3;
 
-    private readonly Matrix4x4 viewProjection;
+    private Matrix4x4 viewProjection;
     private readonly Matrix4x4 shadowFromWorld;
     private readonly Vector4 nearShadowArea;
     private readonly Vector4 farShadowArea;
@@ -50,6 +50,9 @@ internal struct SceneUniforms
                 Offer(view, system.Transform.Position + Vector3.UnitY, system.Light.Colour, intensity, system.Light.Range);
         }
     }
+
+    /// <summary>No light, and the world's units are those of the screen.</summary>
+    public static SceneUniforms Blank => new() { viewProjection = Matrix4x4.Identity };
 
     /// <summary>Takes a lamp if there is room, or in place of one that matters less. The weight rides in the light's w.</summary>
     private void Offer(in View view, Vector3 position, Colour colour, float intensity, float range)

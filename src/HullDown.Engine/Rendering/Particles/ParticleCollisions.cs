@@ -1,13 +1,13 @@
 namespace HullDown.Engine.Rendering;
 
 /// <summary>Finds what one system's particles strike in a frame, and tells the listeners.</summary>
-internal sealed class ParticleCollisions
+internal sealed class ParticleCollisions(LayerMask layers)
 {
     private readonly List<ParticleCollision> events = [];
     private readonly List<SceneObject> struck = [];
     private IParticleCollisionListener[]? listeners;
 
-    public bool Strikes(Vector3 from, Vector3 step, LayerMask layers)
+    public bool Strikes(Vector3 from, Vector3 step)
     {
         if (!PhysicsQuery.CastRay(from, step, out var hit, step.Length(), layers))
             return false;

@@ -8,8 +8,6 @@ namespace HullDown.Engine.Rendering;
 [RunOrder(900)]
 public sealed class ParticleSystem : Component
 {
-    private const float EarthGravity = 9.81f;
-
     /// <summary>A longer move in one frame is a jump to a new place, which leaves no trail.</summary>
     private const float LongestStride = 8;
 
@@ -58,10 +56,7 @@ public sealed class ParticleSystem : Component
     public LayerMask CollidesWith;
 
     [NotCopied]
-    private Particle[]? particles;
-
-    [NotCopied]
-    private int count;
+    private ParticleCloud? cloud;
 
     [NotCopied]
     private ParticleCollisions? collisions;
@@ -79,7 +74,7 @@ public sealed class ParticleSystem : Component
     private float owed;
     private int rounds;
 
-    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
+    public ReadOnlySpan<Particle> Particles => cloud is null ? [] : cloud.Particles;
 
     /// <summary>True from <see cref="Play"/> until it is paused or stopped, or its last particle has died.</summary>
     public bool IsPlaying => running && !IsPaused && !IsStopped;
@@ -95,10 +90,6 @@ public sealed class ParticleSystem : Component
 
     private bool Collides => CollidesWith != default;
 
-    public Vector3 PositionOf(in Particle particle) => IsLocal ? Transform.TransformPoint(particle.Position) : particle.Position;
-
-    public Vector3 VelocityOf(in Particle particle) => IsLocal ? Transform.TransformDirection(particle.Velocity) : particle.Velocity;
-
     /// <summary>Resumes after a pause; otherwise starts anew, leaving live particles to finish.</summary>
     public void Play(bool withChildren = true) => ForFamily(withChildren, static system => system.Begin());
 
@@ -108,7 +99,7 @@ public sealed class ParticleSystem : Component
     public void Stop(bool withChildren = true) =>
         ForFamily(withChildren, static system => (system.IsStopped, system.IsPaused) = (true, false));
 
-    public void Clear(bool withChildren = true) => ForFamily(withChildren, static system => system.count = 0);
+    public void Clear(bool withChildren = true) => ForFamily(withChildren, static system => system.LetGo(clear: true));
 
     /// <summary>Whether it is still emitting or may still have particles.</summary>
     public bool IsAlive(bool withChildren = true)
@@ -145,7 +136,7 @@ public sealed class ParticleSystem : Component
         var systems = RenderWorld.Current.ParticleSystems;
         systems.RemoveAt(systems.LastIndexOf(this));
         running = IsPaused = false;
-        count = 0;
+        LetGo(clear: IsLocal || Collides);
     }
 
     protected override void OnLateFrame()
@@ -158,20 +149,23 @@ public sealed class ParticleSystem : Component
         clock += seconds;
         secondsToLive = emitting ? Lifetime.Max : secondsToLive - seconds;
 
-        var simulated = Collides || Runtime.Current.Options.HasWindow;
-        if (simulated)
-            Move(seconds);
+        if (Collides)
+            collisions ??= new ParticleCollisions(CollidesWith);
+        cloud?.Move(seconds, collisions);
 
         if (emitting && clock >= Delay)
         {
             var beginsRound = rounds == 0 || (Loops && clock >= Delay + rounds * Duration);
             rounds += beginsRound ? 1 : 0;
-            if (simulated)
+            if (Collides || Runtime.Current.Options.HasWindow)
                 Emit(beginsRound ? Burst : 0, seconds);
         }
 
         if (secondsToLive <= 0)
-            (running, count) = (false, 0);
+        {
+            running = false;
+            LetGo(clear: true);
+        }
 
         collisions?.Report(Object);
     }
@@ -188,6 +182,14 @@ public sealed class ParticleSystem : Component
 
         foreach (var system in Family())
             action(system);
+    }
+
+    private void LetGo(bool clear)
+    {
+        if (clear)
+            cloud?.Clear();
+        cloud?.IsAdrift = true;
+        cloud = null;
     }
 
     private void Begin()
@@ -226,17 +228,15 @@ public sealed class ParticleSystem : Component
 
     private void Spawn(Vector3 origin, float age)
     {
-        if (count >= MaxParticles)
+        cloud ??= RenderWorld.Current.Clouds.Lend(this);
+        if (cloud.Count >= MaxParticles)
             return;
-
-        if (particles is null || count == particles.Length)
-            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(Math.Max(Burst, 8), count * 2)));
 
         var turn = EmitsUpwards ? upwards : IsLocal ? Quaternion.Identity : Transform.Rotation;
         var direction = Vector3.Transform(chance.Direction(Shape.Angle), turn);
         var start = Vector3.Transform(chance.InBox(Shape.Extents), turn) + direction * Shape.Offset;
         var velocity = direction * chance.In(Speed);
-        particles[count++] = new Particle
+        cloud.Add(new Particle
         {
             Position = (IsLocal ? start : origin + start) + velocity * age,
             Velocity = velocity,
@@ -246,31 +246,6 @@ public sealed class ParticleSystem : Component
             Angle = chance.Next() * MathF.Tau,
             Spin = float.DegreesToRadians(chance.In(Spin)) * (chance.Next() < 0.5f ? -1 : 1),
             Variety = chance.Next(),
-        };
-    }
-
-    private void Move(float seconds)
-    {
-        var fall = new Vector3(0, -EarthGravity * Gravity * seconds, 0);
-        var wind = IsLocal ? Vector3.Zero : Lighting.Current.Wind;
-        var slowing = 1 - MathF.Exp(-Drag * seconds);
-        if (Collides)
-            collisions ??= new ParticleCollisions();
-
-        for (var i = count - 1; i >= 0; i--)
-        {
-            ref var particle = ref particles![i];
-            particle.Age += seconds;
-            particle.Velocity += fall + (wind - particle.Velocity) * slowing;
-            var step = particle.Velocity * seconds;
-            if (particle.Age >= particle.Lifetime || (collisions?.Strikes(particle.Position, step, CollidesWith) ?? false))
-            {
-                particle = particles[--count];
-                continue;
-            }
-
-            particle.Position += step;
-            particle.Angle += particle.Spin * seconds;
-        }
+        });
     }
 }

@@ -12,7 +12,7 @@ internal sealed class ParticlePass(SpriteBatch batch)
     /// <summary>A streak is never thinner than this share of the screen's height, so that far tracers still show.</summary>
     private const float ThinnestStreak = 1f / 240;
 
-    private readonly List<(ParticleSystem System, int Index, Vector3 Position)> seen = [];
+    private readonly List<(ParticleCloud Cloud, int Index, Vector3 Position)> seen = [];
     private readonly List<float> order = [];
     private Vector3 sunOnScreen;
     private Vector3 ambient;
@@ -27,14 +27,14 @@ internal sealed class ParticlePass(SpriteBatch batch)
 
         Gather(view);
         Texture? texture = null;
-        foreach (var (system, index, position) in seen)
+        foreach (var (cloud, index, position) in seen)
         {
-            ref readonly var particle = ref system.Particles[index];
-            var sprite = system.Look.Sprites[(int)(particle.Variety * 97) % system.Look.Sprites.Length];
+            ref readonly var particle = ref cloud.Particles[index];
+            var sprite = cloud.Look.Sprites[(int)(particle.Variety * 97) % cloud.Look.Sprites.Length];
             if (sprite.Texture != texture)
                 batch.Flush(PrimitiveType.Triangles, texture, Blending.SeeThrough);
             texture = sprite.Texture;
-            Add(view, system, particle, position, sprite);
+            Add(view, cloud, particle, position, sprite);
         }
 
         batch.Flush(PrimitiveType.Triangles, texture, Blending.SeeThrough);
@@ -44,28 +44,28 @@ internal sealed class ParticlePass(SpriteBatch batch)
     {
         seen.Clear();
         order.Clear();
-        foreach (var system in RenderWorld.Current.ParticleSystems)
+        foreach (var cloud in RenderWorld.Current.Clouds.InUse)
         {
-            var particles = system.Look.Sprites.Length > 0 ? system.Particles : [];
+            var particles = cloud.Look.Sprites.Length > 0 ? cloud.Particles : [];
             for (int i = 0; i < particles.Length; i++)
             {
-                var position = system.PositionOf(particles[i]);
-                float size = system.Look.SizeOf(particles[i]);
-                if (!view.Frustum.Touches(position, size * system.Look.Length))
+                var position = cloud.PositionOf(particles[i]);
+                float size = cloud.Look.SizeOf(particles[i]);
+                if (!view.Frustum.Touches(position, size * cloud.Look.Length))
                     continue;
 
                 // Fire is sorted as if it were a little nearer, so that it shows through its own smoke.
-                seen.Add((system, i, position));
-                order.Add(size * system.Look.GlowOf(particles[i]) * 0.5f - Vector3.Distance(position, view.Eye));
+                seen.Add((cloud, i, position));
+                order.Add(size * cloud.Look.GlowOf(particles[i]) * 0.5f - Vector3.Distance(position, view.Eye));
             }
         }
 
         CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(seen));
     }
 
-    private void Add(in View view, ParticleSystem system, in Particle particle, Vector3 centre, Sprite sprite)
+    private void Add(in View view, ParticleCloud cloud, in Particle particle, Vector3 centre, Sprite sprite)
     {
-        var look = system.Look;
+        var look = cloud.Look;
         var toEye = view.Eye - centre;
         float distance = toEye.Length();
         float half = look.SizeOf(particle) / 2;
@@ -87,7 +87,7 @@ internal sealed class ParticlePass(SpriteBatch batch)
                 (along, across) = ((view.Right * cos + view.Up * sin) * half, (view.Up * cos - view.Right * sin) * half);
                 break;
             default:
-                var velocity = system.VelocityOf(particle);
+                var velocity = cloud.VelocityOf(particle);
                 along = velocity.Normalised * (half * look.Length) + velocity * (look.StretchSeconds / 2);
                 half = MathF.Max(half, distance * ThinnestStreak / 2 / view.Magnification);
                 across = Vector3.Cross(along, toEye).Normalised * half;

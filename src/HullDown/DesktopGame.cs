@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using HullDown.Content;
+using HullDown.Desktop.Sound;
+using HullDown.Desktop.Windowing;
+
+namespace HullDown.Desktop;
+
+/// <summary>The game in a window, with sound, on a data folder.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const int FirstScene = 0;
+
+    private static readonly PosixSignal[] ClosingSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    private readonly FramePacer pacer = new();
+    private readonly InputPump input;
+    private readonly SoundDevice sound;
+    private readonly PosixSignalRegistration[] signals;
+    private long lastPicture;
+    private volatile bool signalled;
+
+    /// <exception cref="StartFailure">No window can be had.</exception>
+    public DesktopGame(DataFolder folder)
+    {
+        signals = Array.ConvertAll(ClosingSignals, signal => PosixSignalRegistration.Create(signal, CloseBetweenFrames));
+        Window = new GameWindow(1280, 720);
+        Log.Info($"Drawing with {Window.Renderer.DeviceName}");
+
+        Runtime = new Runtime(new() { Seed = Random.Shared.Next(), ScreenSize = Window.Size, HasWindow = true, LoadsInBackground = true });
+        input = new InputPump(Window, Runtime);
+        sound = new SoundDevice(SoundMix.Current);
+        Preferences.Use(folder.Preferences);
+        Host.Use(new() { Settings = folder.Settings, DataPath = folder.Location, Browser = new(GameWindow.OpenInBrowser) });
+
+        GameContent.Install();
+        Stage.Load(FirstScene);
+        lastPicture = Stopwatch.GetTimestamp();
+    }
+
+    public GameWindow Window { get; }
+    public Runtime Runtime { get; }
+
+    /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
+    public void Run()
+    {
+        while (!Runtime.WantsToQuit && !signalled)
+            Advance();
+    }
+
+    /// <summary>Runs the frames that are due and shows a picture of the last. False when it was too early for any.</summary>
+    public bool Advance()
+    {
+        input.PostWaitingEvents();
+        long now = Stopwatch.GetTimestamp();
+        int frames = pacer.FramesFor(Stopwatch.GetElapsedTime(lastPicture, now));
+        lastPicture = now;
+        for (int i = 0; i < frames; i++)
+            Runtime.Step();
+        Window.CapturesPointer = Pointer.IsCaptured;
+
+        if (frames == 0 || Window.IsHidden)
+        {
+            Thread.Sleep(1);
+            return false;
+        }
+
+        Window.Renderer.WarmUp();
+        Window.Renderer.Draw();
+        Window.Present();
+        return true;
+    }
+
+    /// <summary>Ending the run is what writes the last changes to the saved game.</summary>
+    public void Dispose()
+    {
+        sound.Dispose();
+        Runtime.Dispose();
+        Window.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    /// <summary>A second signal is left to end the process, in case the game hangs.</summary>
+    private void CloseBetweenFrames(PosixSignalContext context)
+    {
+        context.Cancel = !signalled;
+        signalled = true;
+    }
+}
