@@ -31,7 +31,7 @@ public static class FlagPictures
         ["Pirate"] = e => Bars(e, Black).At(45, 30, 1, () => Skull(e)),
         ["Chequered"] = Chequers,
         ["Flames"] = e => Bars(e, Black).At(0, 30, 1, () => Flames(e, Red)).At(0, 30, 0.74f, () => Flames(e, 0xF2791E)).At(0, 30, 0.45f, () => Flames(e, Gold)),
-        ["Lightning"] = e => Bars(e, Navy).Disc(Blue, 45, 30, 23).Fill(Gold, "M58 3L29 34H43L33 57L63 24H48Z"),
+        ["Lightning"] = Storm,
         ["Wolf"] = e => Bars(e, 0x6E1F24).At(45, 30, 1, () => e.Mirrored(() => HalfWolf(e))),
         ["Ace"] = e => Bars(e, White).Line(Red, 3, "M4 4H86V56H4Z").Line(Black, 2, "M11 23L16 10L21 23M13 19H19")
             .Fill(Black, "M45 8C39 18 27 24 27 34C27 44 39 46 43 39L39 52H51L47 39C51 46 63 44 63 34C63 24 51 18 45 8Z"),
@@ -93,6 +93,10 @@ public static class FlagPictures
         .Line(Black, 3, "M-8 8H8")
         .Fill(White, "M0-25C17-25 17-6 11-2L8 0V7H-8V0L-11-2C-17-6-17-25 0-25Z")
         .Mirrored(() => e.Oval(Black, 5.6f, -10, 3.9f, 4.3f).Fill(Black, "M-.1-6L2.2-1.5H-.1Z").Line(Black, 0.9f, "M0 2V7M4 2V7"));
+
+    private static void Storm(Easel e) => Bars(e, Navy)
+        .Fill(Gold, "M44 22L34 42H43L37 58L58 35H48L55 22Z")
+        .Fill(0xC4CCD8, "M27 28A8 8 0 0 1 28 12A13 13 0 0 1 51 9A9 9 0 0 1 63 15A6.5 6.5 0 0 1 64 28Z");
 
     private static void Chequers(Easel e)
     {

@@ -76,7 +76,8 @@ public static class Portraits
         e.Lips(0xB82E30).Line(Ink, 1.6f, "M-13 56L-8.5 54.6", 0.3f).Mirrored(() => e.Line(Ink, 0.9f, "M11.5 48L13.4 46.6"));
         e.Fill(face.Hair, "M-19 50Q-21 30-8 28H16Q20 38 18 50Q14 40 7 35Q-4 41-13 39Q-16 44-19 50Z").Line(0x9A4A2A, 1, "M-14 36Q-4 38 3 33");
         e.Dome(0x2C2E36, "M-18 33C-26 22-8 12 8 15C22 17 33 27 27 35Q23 38 18 35Q0 26-18 33Z").Line(0x14151A, 2.2f, "M-17.5 33Q0 26 18 35");
-        e.Disc(0xD8DADC, -9, 23.5f, 3.4f).Star(0x2C2E36, -9, 23.7f, 2.7f).Line(Brass, 1.5f, "M-40 90L-34 94L-28 90M-40 93.5L-34 97.5L-28 93.5");
+        e.Shape(Brass, "M-12 20H-6V24Q-6 27-9 28Q-12 27-12 24Z", 0.7f).Line(0xC23A30, 1.2f, "M-10.8 25L-7.2 21.5");
+        e.Line(Brass, 1.5f, "M-40 90L-34 94L-28 90M-40 93.5L-34 97.5L-28 93.5");
     }
 
     /// <summary>A scarred, unshaven gunner in a padded helmet.</summary>

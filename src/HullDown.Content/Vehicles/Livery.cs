@@ -11,22 +11,28 @@ public sealed class Livery
     private const int TextureSize = 256;
 
     public static readonly Livery American = new(
-        "American", 1, (0x7D8049, 0x6A6E3E, 0x8A8A52), (0xC2A873, 0x8A7C4C, 0xCDB583), (0xDEE1DE, 0x6D7350, 0xC2C7C2));
+        "American", 1, (0x7C8156, 0x686D49, 0x89895F), (0xC2A873, 0x8A7C4C, 0xCDB583), (0xDEE1DE, 0x6D7350, 0xC2C7C2));
 
     public static readonly Livery British = new(
-        "British", 2, (0x6C7C4E, 0x394034, 0x768556), (0xD3BC88, 0x66716E, 0xA5B3AC), (0xDADFDF, 0x4B5644, 0xBCC3C4));
+        "British", 2, (0x727F5B, 0x3F463C, 0x7D8862), (0xD3BC88, 0x66716E, 0xA5B3AC), (0xDADFDF, 0x4B5644, 0xBCC3C4));
 
     public static readonly Livery Soviet = new(
-        "Soviet", 3, (0x66884B, 0x53733F, 0x729253), (0xBCA672, 0x7A7F4C, 0x977B52), (0xE2E6E6, 0x617B55, 0xC6CECB));
+        "Soviet", 3, (0x6B8659, 0x587049, 0x7A8F63), (0xBCA672, 0x7A7F4C, 0x977B52), (0xE2E6E6, 0x617B55, 0xC6CECB));
 
     public static readonly Livery EarlyGerman = new(
         "Early German", 4, (0x717D80, 0x5B7153, 0x7D898C), (0xCFAA69, 0xA58F68, 0x7E8382), (0xDADEE2, 0x5D666D, 0xB9C0C6));
 
     public static readonly Livery LateGerman = new(
-        "Late German", 5, (0xB4A465, 0x5B7544, 0x7F553B), (0xD0B272, 0x9A7248, 0xB59D64), (0xE0E1DE, 0x646E62, 0xB5AC8A));
+        "Late German", 5, (0xB3A673, 0x64764F, 0x7D5C48), (0xD0B87F, 0xA58A62, 0x99946A), (0xE0E1DE, 0x646E62, 0xB5AC8A));
+
+    public static readonly Livery GermanAmbush = new(
+        "German ambush", 11, (0x62734F, 0x745846, 0xA99E72), (0xC4AE7C, 0x8A6E54, 0x858A5E), (0xD5D8D6, 0x4E5850, 0x9AA09A));
+
+    public static readonly Livery HeavyGerman = new(
+        "Heavy German", 8, (0xB8AA78, 0x9C9668, 0x6F6A4C), (0xCDB482, 0xB79C6C, 0x9A8662), (0xE0E1DE, 0xB4B6B0, 0x62686A));
 
     public static readonly Livery Gilded = new(Metal(Texture.FromPixels(
-        "Gilding", TextureSize, TextureSize, (x, y) => Camouflage(x, y, 6, (0xFFCF4D, 0xF7BE38, 0xFFDB6B)))));
+        "Gilding", TextureSize, TextureSize, (x, y) => Camouflage(x, y, 6, (0xEDB847, 0xE6AE3E, 0xF4C65C)))));
 
     private Livery(string name, int seed, params (int Ground, int Bands, int Spots)[] schemes) => Paints = Array.ConvertAll(
         schemes,
@@ -40,7 +46,7 @@ public sealed class Livery
 
     public Material[] Paints { get; }
 
-    private static Material Metal(Texture texture) => new(Shader.Vehicle) { MainTexture = texture, Gloss = 0.85f, Metal = 0.8f };
+    private static Material Metal(Texture texture) => new(Shader.Vehicle) { MainTexture = texture, Gloss = 0.8f, Metal = 1 };
 
     private static Colour Camouflage(int x, int y, int seed, (int Ground, int Bands, int Spots) scheme)
     {

@@ -89,7 +89,8 @@ public static class Fittings
         {
             m.Paint(Finish.Raised).Lid(12, radius + 0.05f, 0, 0.06f, 0.97f);
             m.Paint(Finish.Soot).Patch(Outline.Circle(radius, 12), 0.066f);
-            m.Paint(Finish.Armour).Patch(Outline.Star(radius, 8, 0.3f), 0.074f);
+            m.Paint(Finish.Armour).Shell(10, (radius * 0.7f, 0.074f), (radius * 0.56f, 0.074f));
+            m.Patch(Outline.Circle(radius * 0.28f, 8), 0.074f).Patch(Outline.Rectangle(0.04f, radius * 2), 0.076f);
         });
 
         /// <summary>A headlamp on a stalk, which shines ahead whatever it stands on.</summary>

@@ -38,28 +38,34 @@ public static class Markings
             .Paint(Finish.Red).Patch(Outline.Rectangle(size, size * 0.8f), Lift)
             .Paint(Finish.White).Patch(Outline.Rectangle(size / 3, size * 0.8f), Lift * 1.5f));
 
-        /// <summary>A number on both flanks, reading the right way on each.</summary>
+        /// <summary>A number on both flanks, reading the right way on each. A coloured one is outlined in white.</summary>
         public MeshBuilder Number(string digits, float z, float y, float height, Colour colour)
         {
             foreach (var place in (Matrix4x4[])[m.Left(z, y), m.Right(z, y)])
             {
-                using (m.Push(Matrix4x4.CreateScale(height, 1, height) * place))
-                {
-                    foreach (var (i, digit) in digits.Index())
-                        Digit(m.Paint(colour), digit - '0', (i - (digits.Length - 1) / 2f) * 0.68f);
-                }
+                using var size = m.Push(Matrix4x4.CreateScale(height, 1, height) * place);
+                if (colour != Finish.White)
+                    Stencil(m.Paint(Finish.White), digits, 0.1f, Lift);
+                Stencil(m.Paint(colour), digits, 0, Lift * 1.5f);
             }
 
             return m;
         }
     }
 
-    private static void Digit(MeshBuilder m, int digit, float x)
+    private static void Stencil(MeshBuilder m, string digits, float spread, float lift)
     {
-        foreach (var (_, stroke) in Strokes.Index().Where(stroke => (Digits[digit] >> stroke.Index & 1) != 0))
+        var upright = Outline.Rectangle(0.15f + spread, 0.46f + spread);
+        var level = Outline.Rectangle(0.42f + spread, 0.15f + spread);
+        foreach (var (i, digit) in digits.Index())
         {
-            using (m.At(x + stroke.X, 0, stroke.Z))
-                m.Patch(stroke.Upright ? Outline.Rectangle(0.15f, 0.46f) : Outline.Rectangle(0.42f, 0.15f), Lift);
+            // A one has only its right-hand strokes, which would crowd the next digit.
+            var x = (i - (digits.Length - 1) / 2f) * 0.7f - (digit == '1' ? Strokes[1].X : 0);
+            foreach (var stroke in Strokes.Where((_, bit) => (Digits[digit - '0'] >> bit & 1) != 0))
+            {
+                using (m.At(x + stroke.X, 0, stroke.Z))
+                    m.Patch(stroke.Upright ? upright : level, lift);
+            }
         }
     }
 

@@ -34,7 +34,7 @@ public readonly record struct Wheel(float Z, float Y, float Radius, WheelStyle S
     {
         const float Dish = -0.035f;
         var sides = radius < Small ? 9 : 12;
-        m.Paint(style == WheelStyle.Spoked ? Finish.Steel : Finish.Rubber).Shell(sides, (radius, -Thickness), (radius, 0), (radius * 0.82f, 0));
+        m.Paint(style == WheelStyle.Spoked ? Finish.TrackIron : Finish.Rubber).Shell(sides, (radius, -Thickness), (radius, 0), (radius * 0.82f, 0));
         if (radius < Small)
         {
             m.Paint(Finish.Raised).Shell(sides, (radius * 0.82f, 0), (0, Dish));
@@ -42,7 +42,7 @@ public readonly record struct Wheel(float Z, float Y, float Radius, WheelStyle S
         }
 
         m.Paint(Finish.Raised).Shell(sides, (radius * 0.82f, 0), (radius * 0.72f, Dish));
-        m.Paint(Finish.Armour).Patch(Outline.Circle(radius * 0.72f, sides), Dish);
+        m.Paint(Finish.Armour.Shaded(0.88f)).Patch(Outline.Circle(radius * 0.72f, sides), Dish);
         Holes(m, 6, radius * 0.5f, radius * (style == WheelStyle.Dished ? 0.055f : 0.14f), Dish + 0.006f);
     }
 

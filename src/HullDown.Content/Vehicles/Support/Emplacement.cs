@@ -9,7 +9,7 @@ public sealed class Emplacement : IVehicleModel
     public static readonly Emplacement AntiTank = new(new VehicleSize(4, 5, 1.1f, 1.95f), Mounts.Height, DrawCarriage);
     public static readonly Emplacement AntiAir = new(new VehicleSize(5, 5, 1.3f, 2.8f), Mounts.Height + 0.75f, DrawFlakPit);
 
-    private static readonly Colour Concrete = Finish.Bare(0x9C9A90);
+    private static readonly Colour Concrete = Finish.Bare(0x8C8D86) with { A = 0.2f };
 
     private readonly Part works;
     private readonly float mountHeight;
@@ -21,7 +21,7 @@ public sealed class Emplacement : IVehicleModel
         works = new Part("Emplacement", size.Bounds with { Min = size.Bounds.Min with { Y = -0.7f } }, draw);
     }
 
-    public static Livery Livery => Livery.LateGerman;
+    public static Livery Livery => Livery.HeavyGerman;
 
     public VehicleSize Size { get; }
 
@@ -56,7 +56,8 @@ public sealed class Emplacement : IVehicleModel
     {
         m.Paint(Concrete).Prism(Outline.Circle(2.6f, 8), -0.6f, 1.3f, 0.86f, 0.05f);
         m.On(m.Rear(0, 0.5f), () => m.Paint(Finish.Soot).Patch(Outline.Rectangle(0.7f, 1), 0.02f));
-        m.Mirrored(() => m.Cross(m.Right(0, 0.7f), 0.6f)).Cross(m.Front(0, 0.7f), 0.6f);
+        m.Mirrored(() => m.Visor(m.Right(0, 0.8f), 1.1f)).Visor(m.Front(0, 0.8f), 1.1f);
+        m.Paint(Concrete.Shaded(0.7f)).Prism(Outline.Circle(2.68f, 8), -0.6f, 0.25f, 0.96f);
         Sandbags(m, 1.9f, 1.4f, 14, 22);
 
         using var lamp = m.At(0.35f, 1.3f, -1.75f);

@@ -40,7 +40,7 @@ public sealed class EasyEight : Sherman
         m.TurretRing(0.88f).Cast(plan, (0.04f, 0.92f, 0.74f, 0.24f), (0.22f, 1, 1, 0), (0.76f, 0.92f, 0.97f, -0.03f), (Roof, 0.82f, 0.9f, -0.06f));
         m.Cupola(m.Top(0.44f, -0.38f), 0.35f, 0.2f).RoundHatch(m.Top(-0.44f, -0.35f), 0.27f);
         m.Periscope(m.Top(0.4f, 0.45f)).Periscope(m.Top(-0.4f, 0.4f)).Vent(m.Top(0, -1.2f), 0.16f);
-        m.Number("18", -0.05f, 0.5f, 0.3f, Finish.Yellow);
+        m.Number("18", -0.05f, 0.5f, 0.3f, Finish.White);
         m.Mirrored(() => m.Tarpaulin(m.Right(-1.15f, 0.52f, 90), 0.14f, 0.6f, Finish.Canvas)).Star(m.Rear(0, 0.5f), 0.2f);
     }
 

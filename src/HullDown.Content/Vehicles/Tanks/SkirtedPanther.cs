@@ -7,6 +7,7 @@ namespace HullDown.Content.Vehicles;
 /// <summary>The last Panther: skirts over the wheels, and a narrow turret with a cone for a mantlet and a rangefinder's ears.</summary>
 public sealed class SkirtedPanther : Panther
 {
+    public override Livery Livery => Livery.GermanAmbush;
     public override float Roof => 0.86f;
     public override Vector3 Trunnion => new(0, 0.42f, 0.95f);
     public override Cannon Cannon => new(4.5f, 0.076f, Baffles: 2);

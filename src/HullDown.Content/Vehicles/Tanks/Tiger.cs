@@ -7,7 +7,7 @@ namespace HullDown.Content.Vehicles;
 /// <summary>The Tiger: upright slabs, a horseshoe turret and a very long gun.</summary>
 public sealed class Tiger : TankDesign
 {
-    public override Livery Livery => Livery.LateGerman;
+    public override Livery Livery => Livery.HeavyGerman;
     public override float Length => 6.3f;
     public override Vector3 Ring => new(0, 1.8f, 0.1f);
     public override float Roof => 0.85f;
