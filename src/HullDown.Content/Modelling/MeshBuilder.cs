@@ -6,6 +6,7 @@ public sealed class MeshBuilder
     /// <summary>Faces that meet more sharply than this cosine keep their edge even when smooth.</summary>
     private const float CreaseCosine = 0.6f;
 
+    private const float Degree = MathF.PI / 180;
     private const float LeastArea = 1e-7f;
 
     private readonly List<Vertex> vertices = [];
@@ -22,10 +23,14 @@ public sealed class MeshBuilder
     /// <summary>How often a texture repeats in a metre. It is projected along the axis nearest to each face's normal.</summary>
     public float TextureDensity { get; set; }
 
-    /// <summary>Until the next <see cref="Paint"/>, gives the texture coordinate for a position and its face's normal instead.</summary>
+    /// <summary>
+    /// Until the next <see cref="Paint"/>, gives the texture coordinate for a position and its face's normal instead.
+    /// </summary>
     public Func<Vector3, Vector3, Vector2>? Mapping { get; set; }
 
-    /// <summary>Above 0 the model is for the distance: no chamfers, fewer sides, and no shape with less surface than this.</summary>
+    /// <summary>
+    /// Above 0 the model is for the distance: no chamfers, fewer sides, and no shape with less surface than this.
+    /// </summary>
     public float LeastSurface { get; init; }
 
     public bool IsCoarse => LeastSurface > 0;
@@ -42,8 +47,7 @@ public sealed class MeshBuilder
 
     /// <summary>Moves and turns the frame in which shapes are given, until the result is disposed.</summary>
     public Frame At(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
-        Push(Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll))
-            * Matrix4x4.CreateTranslation(x, y, z));
+        Push(Matrix4x4.CreateFromYawPitchRoll(yaw * Degree, pitch * Degree, roll * Degree) * Matrix4x4.CreateTranslation(x, y, z));
 
     public Frame At(Vector3 position, float pitch = 0, float yaw = 0, float roll = 0) =>
         At(position.X, position.Y, position.Z, pitch, yaw, roll);
@@ -114,14 +118,17 @@ public sealed class MeshBuilder
                 var heightInShape = high - low > 0.01f ? (point.Y - low) / (high - low) : 1;
                 var shade = Shading.At(point.Y, heightInShape, normal, f >= solid.FirstEdgeFace);
                 var colour = Colour.Shaded(shade);
-                vertices.Add(new Vertex(point, normal, Mapping?.Invoke(point, flat) ?? Project(point, flat) * TextureDensity, colour));
+                var uv = Mapping?.Invoke(point, flat) ?? Project(point, flat) * TextureDensity;
+                vertices.Add(new Vertex(point, normal, uv, colour));
             }
         }
 
         return this;
     }
 
-    /// <summary>Adds a convex, clockwise face whose corners have their own colours and coordinates; nothing is baked in.</summary>
+    /// <summary>
+    /// Adds a convex, clockwise face whose corners have their own colours and coordinates; nothing is baked in.
+    /// </summary>
     public MeshBuilder Face(params ReadOnlySpan<(Vector3 Position, Colour Colour, Vector2 UV)> corners)
     {
         var normal = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
@@ -207,7 +214,8 @@ public sealed class MeshBuilder
 
         var across = Vector3.Normalize(corners[1] - corners[0]);
         var along = Vector3.Cross(normal, across);
-        return Outline.Triangulate(Array.ConvertAll(corners, point => new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along))));
+        return Outline.Triangulate(
+            Array.ConvertAll(corners, point => new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, along))));
     }
 
     private static ILookup<Vector3, Vector3> NormalsByPoint(Solid solid, List<Vector3> areas) => solid.Faces.Index()

@@ -17,7 +17,8 @@ public static class Shapes
 
         /// <summary>A side view in (z, y), drawn out from one x to another.</summary>
         public MeshBuilder Extrude(Vector2[] profile, float left, float right, float chamfer = 0) => m.Loft(
-            [[.. profile.Select(p => new Vector3(left, p.Y, p.X))], [.. profile.Select(p => new Vector3(right, p.Y, p.X))]], chamfer);
+            [[.. profile.Select(p => new Vector3(left, p.Y, p.X))], [.. profile.Select(p => new Vector3(right, p.Y, p.X))]],
+            chamfer);
 
         /// <summary>Skins rings of equal point count and closes both ends.</summary>
         public MeshBuilder Loft(IReadOnlyList<Vector3[]> rings, float chamfer = 0) => m.Add(Solid.Loft(rings), chamfer);
@@ -26,7 +27,9 @@ public static class Shapes
         public MeshBuilder Lathe(int sides, params (float Radius, float Height)[] profile) =>
             m.Loft(Turned(m, sides, profile));
 
-        /// <summary>A lathed surface with open ends. It looks outwards where the profile rises, upwards where it narrows.</summary>
+        /// <summary>
+        /// A lathed surface with open ends. It looks outwards where the profile rises, upwards where it narrows.
+        /// </summary>
         public MeshBuilder Shell(int sides, params (float Radius, float Height)[] profile) =>
             m.Add(Solid.Skin(Turned(m, sides, profile)));
 
@@ -40,9 +43,12 @@ public static class Shapes
         public MeshBuilder Cone(Vector3 foot, float radius, float height, int sides = 8) =>
             m.Cylinder(foot, foot + new Vector3(0, height, 0), radius, sides, endRadius: 0);
 
-        public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 8) => m.Blob(centre, new Vector3(radius), 0, 0, sides);
+        public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 8) =>
+            m.Blob(centre, new Vector3(radius), 0, 0, sides);
 
-        /// <summary>An ellipsoid whose points are pushed in and out by up to a fraction of its size: a rock, a tree's crown.</summary>
+        /// <summary>
+        /// An ellipsoid whose points are pushed in and out by up to a fraction of its size: a rock, a tree's crown.
+        /// </summary>
         public MeshBuilder Blob(Vector3 centre, Vector3 radii, float roughness, int seed, int sides = 7)
         {
             var random = new Random(seed);
@@ -76,7 +82,8 @@ public static class Shapes
         }
 
         /// <summary>A single face, seen from the side on which its corners run clockwise.</summary>
-        public MeshBuilder Polygon(params Vector3[] corners) => m.Add(new Solid(corners, [[.. Enumerable.Range(0, corners.Length)]]));
+        public MeshBuilder Polygon(params Vector3[] corners) =>
+            m.Add(new Solid(corners, [[.. Enumerable.Range(0, corners.Length)]]));
 
         /// <summary>A single face over a plan in (x, z), looking up.</summary>
         public MeshBuilder Patch(Vector2[] plan, float height)

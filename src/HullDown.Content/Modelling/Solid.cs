@@ -4,7 +4,9 @@ namespace HullDown.Content.Modelling;
 /// <param name="FirstEdgeFace">The faces from this one on are chamfers, which are painted lighter.</param>
 public sealed record Solid(Vector3[] Points, List<int[]> Faces, int FirstEdgeFace = int.MaxValue)
 {
-    /// <summary>An open skin over rings of equal point count. It looks outwards if they rise and run clockwise from above.</summary>
+    /// <summary>
+    /// An open skin over rings of equal point count. It looks outwards if they rise and run clockwise from above.
+    /// </summary>
     public static Solid Skin(IReadOnlyList<Vector3[]> rings)
     {
         var count = rings[0].Length;

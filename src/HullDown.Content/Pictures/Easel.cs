@@ -23,7 +23,8 @@ public sealed class Easel(SKCanvas canvas)
         return this;
     }
 
-    public Easel Disc(int colour, float x, float y, float radius, float opacity = 1) => Oval(colour, x, y, radius, radius, opacity);
+    public Easel Disc(int colour, float x, float y, float radius, float opacity = 1) =>
+        Oval(colour, x, y, radius, radius, opacity);
 
     public Easel Star(int colour, float x, float y, float radius) =>
         At(x, y, radius / 100, () => Fill(colour, "M0-100L22-31H95L36 12L59 81L0 38L-59 81L-36 12L-95-31H-22Z"));

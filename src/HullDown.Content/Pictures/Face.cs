@@ -18,7 +18,8 @@ public sealed record Face(int Skin, int Shadow, int Hair, int Iris, float Jaw, f
         var neck = Jaw * 0.72f;
         e.Line(Ink, 1.6f, Shoulders).Fill(tunic, Shoulders).Fill(shirt, "M-12 75H12L0 101Z");
         e.Rect(Shadow, -neck, 62, neck * 2, 15).Oval(Shadow, 0, 77, neck, 6);
-        e.Mirrored(() => e.Line(Ink, 1, "M11 73L21 80L17 88L12 87L14 91L2 101Z").Fill(collar, "M11 73L21 80L17 88L12 87L14 91L2 101Z"));
+        e.Mirrored(() => e.Line(Ink, 1, "M11 73L21 80L17 88L12 87L14 91L2 101Z")
+            .Fill(collar, "M11 73L21 80L17 88L12 87L14 91L2 101Z"));
         e.Within(Shoulders, () => e.Fill(Ink, "M12 70L24 86L20 101H50V70Z", 0.28f));
     }
 

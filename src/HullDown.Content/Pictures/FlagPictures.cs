@@ -26,11 +26,13 @@ public static class FlagPictures
         ["Netherlands"] = e => Bars(e, Red, White, Navy),
         ["Norway"] = e => Bars(e, Red).Line(White, 15, "M-9 30H99M32-9V69").Line(Navy, 7.5f, "M-9 30H99M32-9V69"),
         ["Italy"] = e => Pales(e, 0x1E8A4C, White, Red),
-        ["Greece"] = e => Bars(e, Alternating(9, Blue, White)).Rect(Blue, 0, 0, 33.3f, 33.3f).Rect(White, 13.3f, 0, 6.7f, 33.4f).Rect(White, 0, 13.3f, 33.3f, 6.7f),
+        ["Greece"] = e => Bars(e, Alternating(9, Blue, White)).Rect(Blue, 0, 0, 33.3f, 33.3f).Rect(White, 13.3f, 0, 6.7f, 33.4f)
+            .Rect(White, 0, 13.3f, 33.3f, 6.7f),
         ["Finland"] = e => Bars(e, White).Line(Blue, 16, "M-9 30H99M33-9V69"),
         ["Pirate"] = e => Bars(e, Black).At(45, 30, 1, () => Skull(e)),
         ["Chequered"] = Chequers,
-        ["Flames"] = e => Bars(e, Black).At(0, 30, 1, () => Flames(e, Red)).At(0, 30, 0.74f, () => Flames(e, 0xF2791E)).At(0, 30, 0.45f, () => Flames(e, Gold)),
+        ["Flames"] = e => Bars(e, Black).At(0, 30, 1, () => Flames(e, Red)).At(0, 30, 0.74f, () => Flames(e, 0xF2791E))
+            .At(0, 30, 0.45f, () => Flames(e, Gold)),
         ["Lightning"] = Storm,
         ["Wolf"] = e => Bars(e, 0x6E1F24).At(45, 30, 1, () => e.Mirrored(() => HalfWolf(e))),
         ["Ace"] = e => Bars(e, White).Line(Red, 3, "M4 4H86V56H4Z").Line(Black, 2, "M11 23L16 10L21 23M13 19H19")
@@ -60,7 +62,8 @@ public static class FlagPictures
         }
     }
 
-    private static int[] Alternating(int count, int first, int second) => [.. Enumerable.Range(0, count).Select(i => i % 2 == 0 ? first : second)];
+    private static int[] Alternating(int count, int first, int second) =>
+        [.. Enumerable.Range(0, count).Select(i => i % 2 == 0 ? first : second)];
 
     private static Easel Bars(Easel e, params int[] colours)
     {
@@ -69,7 +72,8 @@ public static class FlagPictures
         return e;
     }
 
-    private static void Pales(Easel e, int hoist, int middle, int fly) => Bars(e, middle).Rect(hoist, 0, 0, 30, 60).Rect(fly, 60, 0, 30, 60);
+    private static void Pales(Easel e, int hoist, int middle, int fly) =>
+        Bars(e, middle).Rect(hoist, 0, 0, 30, 60).Rect(fly, 60, 0, 30, 60);
 
     private static void StarsAndStripes(Easel e)
     {
@@ -89,10 +93,12 @@ public static class FlagPictures
         .Mirrored(() => e.Fill(Red, "M-.2-12L2.5-7L5-8L4-1L7-4L8-2L11-2.5L10 2L11 3L5 7.5L5.6 9.5L.7 9V14H-.2Z"));
 
     private static void Skull(Easel e) => e
-        .Mirrored(() => e.Line(White, 4.5f, "M-22 4L22 22").Disc(White, 22, 24.5f, 3).Disc(White, 24, 20, 3).Disc(White, -22, 1.5f, 3).Disc(White, -24, 6, 3))
+        .Mirrored(() => e.Line(White, 4.5f, "M-22 4L22 22").Disc(White, 22, 24.5f, 3).Disc(White, 24, 20, 3)
+            .Disc(White, -22, 1.5f, 3).Disc(White, -24, 6, 3))
         .Line(Black, 3, "M-8 8H8")
         .Fill(White, "M0-25C17-25 17-6 11-2L8 0V7H-8V0L-11-2C-17-6-17-25 0-25Z")
-        .Mirrored(() => e.Oval(Black, 5.6f, -10, 3.9f, 4.3f).Fill(Black, "M-.1-6L2.2-1.5H-.1Z").Line(Black, 0.9f, "M0 2V7M4 2V7"));
+        .Mirrored(() => e.Oval(Black, 5.6f, -10, 3.9f, 4.3f).Fill(Black, "M-.1-6L2.2-1.5H-.1Z")
+            .Line(Black, 0.9f, "M0 2V7M4 2V7"));
 
     private static void Storm(Easel e) => Bars(e, Navy)
         .Fill(Gold, "M44 22L34 42H43L37 58L58 35H48L55 22Z")
@@ -105,8 +111,9 @@ public static class FlagPictures
             e.Rect(Black, i % 3 * 30 + i / 3 % 2 * 15, i / 3 * 15, 15, 15);
     }
 
-    private static void Flames(Easel e, int colour) =>
-        e.Fill(colour, "M0-32C20-36 30-18 62-26C52-14 40-18 32-12C48-16 56-2 88-6C70 8 54-4 40 4C52 4 58 18 76 16C60 26 46 12 32 16C40 20 42 26 54 28C30 34 20 26 0 32Z");
+    private static void Flames(Easel e, int colour) => e.Fill(colour,
+        "M0-32C20-36 30-18 62-26C52-14 40-18 32-12C48-16 56-2 88-6" +
+        "C70 8 54-4 40 4C52 4 58 18 76 16C60 26 46 12 32 16C40 20 42 26 54 28C30 34 20 26 0 32Z");
 
     private static void HalfWolf(Easel e) => e
         .Fill(0xB9BEC4, "M-.2-15L7-16L18-27L20-9L25 2L19 3L21 11L10 16L5 26H-.2Z")

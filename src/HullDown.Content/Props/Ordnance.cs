@@ -45,7 +45,8 @@ public static class Ordnance
         Fins(m.Paint(Finish.Drab), -0.82f, 0.5f, 0.32f);
     }
 
-    private static SceneObject Create(Part part) => new(part.Near.Name, new MeshRenderer(part.Near, Casing) { CastsShadows = false });
+    private static SceneObject Create(Part part) =>
+        new(part.Near.Name, new MeshRenderer(part.Near, Casing) { CastsShadows = false });
 
     private static void Fins(MeshBuilder m, float tail, float length, float reach)
     {

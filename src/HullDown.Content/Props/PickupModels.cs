@@ -38,7 +38,8 @@ public static class PickupModels
 
     private static void DrawSpanner(MeshBuilder m)
     {
-        (float X, float Y)[] jaw = [(0, 0.72f), (0.17f, 0.8f), (0.17f, 1.2f), (0.36f, 1.12f), (0.48f, 0.85f), (0.4f, 0.56f), (0.17f, 0.38f)];
+        (float X, float Y)[] jaw = [(0, 0.72f), (0.17f, 0.8f), (0.17f, 1.2f), (0.36f, 1.12f),
+            (0.48f, 0.85f), (0.4f, 0.56f), (0.17f, 0.38f)];
         using (m.At(0, 0, 0, roll: -35))
             Emblem(m, Outline.Symmetric([.. jaw, .. Enumerable.Reverse(jaw).Select(point => (point.X, -point.Y))]));
     }
@@ -72,7 +73,8 @@ public static class PickupModels
         for (var i = 0; i < 3; i++)
         {
             using var bundle = m.At(0, i * 0.4f - 0.4f, 0, yaw: i * 24, roll: 12);
-            m.Paint(green).Box(Vector3.Zero, new(1.8f, 0.36f, 0.9f), 0.04f).Paint(Finish.White).Box(Vector3.Zero, new(0.36f, 0.4f, 0.94f));
+            m.Paint(green).Box(Vector3.Zero, new(1.8f, 0.36f, 0.9f), 0.04f);
+            m.Paint(Finish.White).Box(Vector3.Zero, new(0.36f, 0.4f, 0.94f));
         }
     }
 
@@ -103,7 +105,8 @@ public static class PickupModels
 
     private static void DrawFlame(MeshBuilder m)
     {
-        var flame = Outline.Of((0.1f, 1.15f), (0.2f, 0.6f), (0.45f, 0.25f), (0.6f, 0.55f), (0.8f, -0.2f), (0.62f, -0.72f), (0.2f, -0.98f),
+        var flame = Outline.Of((0.1f, 1.15f), (0.2f, 0.6f), (0.45f, 0.25f), (0.6f, 0.55f),
+            (0.8f, -0.2f), (0.62f, -0.72f), (0.2f, -0.98f),
             (-0.3f, -0.96f), (-0.72f, -0.6f), (-0.78f, -0.1f), (-0.58f, 0.4f), (-0.42f, 0.12f), (-0.3f, 0.68f));
         Emblem(m, flame, chamfer: 0.03f);
         Emblem(m.Paint(Finish.Bare(0xFFE04A)), Array.ConvertAll(flame, point => point * 0.55f - new Vector2(0, 0.32f)), 0.48f, 0);

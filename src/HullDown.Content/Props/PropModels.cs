@@ -44,7 +44,8 @@ public static class PropModels
         m.Mirrored(() => m.UnitSign(m.Right(0, 2.3f), 3, 0.4f, Finish.White)).UnitSign(m.Front(0, 2.1f), 3, 0.5f, Finish.Red);
         m.Paint(Finish.Steel).Cylinder(new(0, 3.4f, 0), new(0, 3.8f, 0), 0.4f, 10);
         m.Paint(Finish.Rust).Pipe(0.09f, 6, new(0, 3.7f, 0), new(0, 3.7f, -2.9f), new(0, 3.3f, -3.25f), new(0, -0.2f, -3.25f));
-        m.Paint(Finish.Gunmetal).Row(2, new(0, 0, 0.5f), () => m.Cylinder(new(1.85f, -0.2f, 0.85f), new(1.45f, 3.4f, 0.85f), 0.035f, 4));
+        m.Paint(Finish.Gunmetal)
+            .Row(2, new(0, 0, 0.5f), () => m.Cylinder(new(1.85f, -0.2f, 0.85f), new(1.45f, 3.4f, 0.85f), 0.035f, 4));
         m.Row(8, new(-0.044f, 0.4f, 0), () => m.Cylinder(new(1.8f, 0.3f, 0.85f), new(1.8f, 0.3f, 1.35f), 0.025f, 4));
         m.Row(3, new(0.05f, 0, 0.66f), () => Drum(m.Paint(Finish.Red), new(-1.6f, 0, -0.7f)));
     }
@@ -57,7 +58,8 @@ public static class PropModels
             using var half = m.At(0, 0, 0, yaw: yaw);
             using var tilt = m.At(0, 1.9f, 2.9f, pitch: -105 - yaw / 20);
             var rim = Shapes.Ring(Outline.Circle(1.5f, 12), 0.45f);
-            Vector3[] torn = [.. rim.Select((point, i) => point * (1 + i % 3 * 0.1f) + new Vector3(0, 0.9f + i * 7 % 5 * 0.3f, 0))];
+            Vector3[] torn = [.. rim.Select((point, i) =>
+                point * (1 + i % 3 * 0.1f) + new Vector3(0, 0.9f + i * 7 % 5 * 0.3f, 0))];
             Vector3[] end = Shapes.Ring(Outline.Circle(0, 12), 0);
             m.Paint(Charred).Add(Solid.Skin([end, rim, torn])).Paint(Finish.Rust.Shaded(0.6f)).Add(Solid.Skin([torn, rim, end]));
         }
@@ -78,8 +80,11 @@ public static class PropModels
         {
             for (var i = 0; i < 2 * (3 - layer); i++)
             {
-                using var place = m.At((i / 2 - 1 + layer / 2f) * 1.35f, 0.53f + layer * 0.76f, i % 2 * 1.15f - 1, yaw: (i * 5 + layer * 3) % 9 - 4);
-                m.Paint((i + layer) % 3 == 0 ? Finish.Wood : Finish.Drab.Shaded(1.15f)).Box(Vector3.Zero, new(1.25f, 0.75f, 1.05f), 0.04f);
+                var (column, row) = Math.DivRem(i, 2);
+                var askew = (i * 5 + layer * 3) % 9 - 4;
+                using var place = m.At((column - 1 + layer / 2f) * 1.35f, 0.53f + layer * 0.76f, row * 1.15f - 1, yaw: askew);
+                m.Paint((i + layer) % 3 == 0 ? Finish.Wood : Finish.Drab.Shaded(1.15f));
+                m.Box(Vector3.Zero, new(1.25f, 0.75f, 1.05f), 0.04f);
                 m.Paint(Finish.Yellow).Box(Vector3.Zero, new(0.5f, 0.16f, 1.07f));
                 m.Mirrored(() => m.Paint(Finish.Bark).Box(new(0.45f, 0, 0), new(0.1f, 0.78f, 1.09f)));
             }
@@ -152,7 +157,8 @@ public static class PropModels
         for (var i = 0; i < count; i++)
         {
             using var bearing = m.At(0, 0, 0, yaw: random.Next(360));
-            using var place = m.At(0, 0.15f, reach * (0.4f + 0.6f * random.NextSingle()), random.Next(30), random.Next(180), random.Next(25));
+            using var place = m.At(0, 0.15f, reach * (0.4f + 0.6f * random.NextSingle()),
+                random.Next(30), random.Next(180), random.Next(25));
             m.Paint(Charred.LerpTo(Finish.Bark, random.NextSingle())).Box(Vector3.Zero, size);
         }
     }

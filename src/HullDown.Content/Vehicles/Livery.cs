@@ -31,8 +31,12 @@ public sealed class Livery
     public static readonly Livery HeavyGerman = new(
         "Heavy German", 8, (0xB8AA78, 0x9C9668, 0x6F6A4C), (0xCDB482, 0xB79C6C, 0x9A8662), (0xE0E1DE, 0xB4B6B0, 0x62686A));
 
-    public static readonly Livery Gilded = new(Metal(Texture.FromPixels(
-        "Gilding", TextureSize, TextureSize, (x, y) => Camouflage(x, y, 6, (0xEDB847, 0xE6AE3E, 0xF4C65C)))));
+    public static readonly Livery Gilded = new(new Material(Shader.Vehicle)
+    {
+        MainTexture = Texture.FromPixels("Gilding", TextureSize, TextureSize, Gilding),
+        Gloss = 0.8f,
+        Metal = 1,
+    });
 
     private Livery(string name, int seed, params (int Ground, int Bands, int Spots)[] schemes) => Paints = Array.ConvertAll(
         schemes,
@@ -46,20 +50,26 @@ public sealed class Livery
 
     public Material[] Paints { get; }
 
-    private static Material Metal(Texture texture) => new(Shader.Vehicle) { MainTexture = texture, Gloss = 0.8f, Metal = 1 };
+    /// <summary>A flat plate mirrors only one patch of sky, so the gold's sheen is painted on in streaks.</summary>
+    private static Colour Gilding(int x, int y)
+    {
+        var slant = MathF.Tau * (x + y) / TextureSize;
+        var sheen = MathF.Sin(3 * slant) * 0.7f + MathF.Sin(8 * slant + 1) * 0.3f;
+        return Colour.Hex(0xEDB847).LerpTo(Colour.Hex(0xB87A24), -sheen).LerpTo(Colour.Hex(0xFFF0B4), sheen * 1.5f - 0.3f);
+    }
 
     private static Colour Camouflage(int x, int y, int seed, (int Ground, int Bands, int Spots) scheme)
     {
         var (u, v) = ((float)x / TextureSize, (float)y / TextureSize);
         var ragged = (TilingNoise.At(u, v, 13, 13, seed) - 0.5f) * 0.2f;
 
-        // Shearing by a whole repeat slants the bands and keeps the pattern seamless.
-        var bands = TilingNoise.At(u + v, v, 6, 3, seed + 10) + ragged;
+        // A warped wave covers the same share of every army's armour. Slanting by whole repeats keeps it seamless.
+        var bands = MathF.Sin(MathF.Tau * (3 * u + 2 * v + TilingNoise.At(u, v, 5, 5, seed + 10) * 1.1f + ragged * 1.6f));
         var spots = TilingNoise.At(u + v, v, 7, 4, seed + 20) - ragged;
         var grime = TilingNoise.At(u, v, 64, 9, seed) * 0.06f + TilingNoise.At(u, v, 22, 22, seed + 30) * 0.06f;
         return Colour.Hex(scheme.Ground)
             .LerpTo(Colour.Hex(scheme.Spots), (spots - 0.63f) * 30)
-            .LerpTo(Colour.Hex(scheme.Bands), (bands - 0.58f) * 30)
+            .LerpTo(Colour.Hex(scheme.Bands), (bands - 0.45f) * 6)
             .Shaded(1.06f - grime);
     }
 }

@@ -9,5 +9,6 @@ public readonly record struct VehicleSize(float Width, float Length, float HullH
     public float Clearance => 0.45f;
 
     /// <summary>A box round the hull's mesh, with room for stowage and the aerial.</summary>
-    public Bounds Bounds => new(new(-Width / 2 - 0.25f, -0.1f, -Length / 2 - 0.25f), new(Width / 2 + 0.25f, Height + 1.7f, Length / 2 + 0.25f));
+    public Bounds Bounds =>
+        new(new(-Width / 2 - 0.25f, -0.1f, -Length / 2 - 0.25f), new(Width / 2 + 0.25f, Height + 1.7f, Length / 2 + 0.25f));
 }

@@ -41,17 +41,20 @@ public sealed class ModelTests
         var flags = FlagTable.Current.Flags.Select(row => Database.Instance.GetFlag(row.Id)!);
         var portraits = Database.Instance.Commanders.SelectMany(commander => new[] { commander.Avatar, commander.AvatarBW });
 
-        Assert.All(flags.Select(flag => flag.Icon).Concat(portraits), picture => Assert.Equal(255, picture!.Texture.Bitmap.GetPixel(9, 9).Alpha));
+        Assert.All(flags.Select(flag => flag.Icon).Concat(portraits),
+            picture => Assert.Equal(255, picture!.Texture.Bitmap.GetPixel(9, 9).Alpha));
     }
 
     /// <summary>Meshes are culled by bounds that are promised before they are built, so they must keep that promise.</summary>
     private static void AssertDrawable(SceneObject root)
     {
-        var meshes = root.GetAllInChildren<MeshRenderer>(includeInactive: true).SelectMany(part => new[] { part.Mesh, part.FarMesh })
+        var meshes = root.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .SelectMany(part => new[] { part.Mesh, part.FarMesh })
             .Concat(root.GetAllInChildren<Refit>(includeInactive: true).SelectMany(refit => new[] { refit.Near, refit.Far }));
         foreach (var mesh in meshes.OfType<Mesh>())
         {
-            Assert.True(mesh.Positions.All(mesh.Bounds.Contains), $"{mesh.Name} spans {Bounds.Of(mesh.Positions)}, not {mesh.Bounds}");
+            Assert.True(mesh.Positions.All(mesh.Bounds.Contains),
+                $"{mesh.Name} spans {Bounds.Of(mesh.Positions)}, not {mesh.Bounds}");
             Assert.True(mesh.Normals.All(normal => MathF.Abs(normal.Length() - 1) < 0.01f), $"{mesh.Name} has a broken normal");
         }
     }

@@ -4,10 +4,13 @@ using HullDown.Content.Vehicles;
 
 namespace HullDown.Playtest.Stops;
 
-/// <summary>Every vehicle from the front as delivered and from behind fully upgraded; then line-ups, paints, props and pickups.</summary>
+/// <summary>
+/// Every vehicle from the front as delivered and from behind fully upgraded; then line-ups, paints, props and pickups.
+/// </summary>
 internal sealed class ModelsStop : ITourStop
 {
-    private static readonly string[] Tanks = [.. VehicleCatalogue.All.Where(entry => entry.Value is TankModel).Select(entry => entry.Key)];
+    private static readonly string[] Tanks = [.. VehicleCatalogue.All.Where(entry => entry.Value is TankModel)
+        .Select(entry => entry.Key)];
 
     public string Name => "models";
 
@@ -17,13 +20,15 @@ internal sealed class ModelsStop : ITourStop
         {
             var zoom = model.Size.Length / 6;
             var best = model is TankModel ? TankModel.Grades - 1 : 0;
-            Show(tour, $"vehicle-{id}-front", new Vector3(8.5f, 4.4f, 8) * zoom, new(0, 1.4f, 0.5f), () => Showpiece.Place(id, default));
-            Show(tour, $"vehicle-{id}-rear", new Vector3(7.5f, 6, -9) * zoom, new(0, 1.5f, 0), () => Showpiece.Place(id, default, grade: best));
+            Show(tour, $"vehicle-{id}-front", new Vector3(8.5f, 4.4f, 8) * zoom,
+                new(0, 1.4f, 0.5f), () => Showpiece.Place(id, default));
+            Show(tour, $"vehicle-{id}-rear", new Vector3(7.5f, 6, -9) * zoom, new(0, 1.5f, 0),
+                () => Showpiece.Place(id, default, grade: best));
         }
 
-        Show(tour, "vehicles-line-up", new(0, 21, 38), new(0, 0, 1), LineUp);
+        Show(tour, "vehicles-line-up", new(0, 23, 42), new(0, 0, 2), LineUp);
         Show(tour, "vehicles-from-afar", new(0, 40, 85), new(0, 0, 1), LineUp, fieldOfView: 13);
-        Show(tour, "vehicles-paints", new(0, 20, 36), new(0, 0, 1), Paints);
+        Show(tour, "vehicles-paints", new(0, 21, 39), new(0, 0, 1.5f), Paints);
         Show(tour, "props", new(10, 14, 44), new(0, 4.5f, 0), Props);
         Show(tour, "pickups", new(0, 6, 26), new(0, 2.5f, 0), Pickups);
     }
@@ -48,7 +53,7 @@ internal sealed class ModelsStop : ITourStop
 
     private static void Paints()
     {
-        var armies = Tanks.Where(id => !id.EndsWith("Gold", StringComparison.Ordinal)).DistinctBy(id => ((TankModel)VehicleCatalogue.Get(id)).Livery);
+        string[] armies = ["USA_M4_Sherman", "UK_Cromwell", "Russian_T34_85", "German_PanzerIII", "German_Panther"];
         foreach (var (i, id) in armies.Index())
         {
             for (var paint = 0; paint < 3; paint++)
@@ -60,8 +65,8 @@ internal sealed class ModelsStop : ITourStop
     {
         foreach (var (i, kind) in Enum.GetValues<PropKind>().Index())
         {
-            Put(PropModels.Intact(kind), new(13 - i * 11, 0, -4));
-            Put(PropModels.Wrecked(kind), new(13 - i * 11, 0, 7));
+            Put(PropModels.Intact(kind), new(13 - i * 11, 0, -6), yaw: -50);
+            Put(PropModels.Wrecked(kind), new(13 - i * 11, 0, 8), yaw: 80);
         }
 
         Put(StrikeAircraft.Create(), new(8, 11, 4), yaw: 50, roll: 30);

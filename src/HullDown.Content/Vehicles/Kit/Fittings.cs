@@ -47,7 +47,8 @@ public static class Fittings
         public MeshBuilder Cupola(Matrix4x4 place, float radius, float height) => m.On(place, () =>
         {
             m.Paint(Finish.Armour).Lid(12, radius, -0.15f, height, 0.96f);
-            m.Paint(Finish.Glass).Around(6, () => m.Box(new(0, height * 0.55f, radius * 0.9f), new(radius * 0.45f, 0.055f, 0.08f)));
+            m.Paint(Finish.Glass)
+                .Around(6, () => m.Box(new(0, height * 0.55f, radius * 0.9f), new(radius * 0.45f, 0.055f, 0.08f)));
             m.RoundHatch(Matrix4x4.CreateTranslation(0, height, 0), radius * 0.74f);
         });
 
@@ -112,7 +113,8 @@ public static class Fittings
 
         /// <summary>A grab rail across the place.</summary>
         public MeshBuilder Rail(Matrix4x4 place, float length) => m.On(place, () => m.Paint(Finish.Raised).Pipe(0.02f, 3,
-            new(-length / 2, -0.05f, 0), new(0.03f - length / 2, 0.08f, 0), new(length / 2 - 0.03f, 0.08f, 0), new(length / 2, -0.05f, 0)));
+            new(-length / 2, -0.05f, 0), new(0.03f - length / 2, 0.08f, 0),
+            new(length / 2 - 0.03f, 0.08f, 0), new(length / 2, -0.05f, 0)));
 
         /// <summary>A line of bolt heads across the place.</summary>
         public MeshBuilder Bolts(Matrix4x4 place, int count, float span, float radius = 0.035f) => m.On(place, () =>

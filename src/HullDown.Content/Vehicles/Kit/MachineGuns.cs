@@ -28,7 +28,8 @@ public static class MachineGuns
                 DrawOne(m, grade);
         });
 
-        static Vector3[] Shield(float z) => [new(0, -0.17f, z), new(0, 0.1f, z), new(0.3f, 0.2f, z - 0.1f), new(0.36f, -0.17f, z - 0.09f)];
+        static Vector3[] Shield(float z) =>
+            [new(0, -0.17f, z), new(0, 0.1f, z), new(0.3f, 0.2f, z - 0.1f), new(0.36f, -0.17f, z - 0.09f)];
     }
 
     private static void DrawOne(MeshBuilder m, int grade)

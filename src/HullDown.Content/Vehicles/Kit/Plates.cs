@@ -10,9 +10,12 @@ public static class Plates
     extension(MeshBuilder m)
     {
         /// <summary>A body through rectangular levels, which may slope on every side.</summary>
-        public MeshBuilder Body(params (float Y, float HalfWidth, float Front, float Rear)[] levels) => m.Paint(Finish.Armour).Loft(
-            [.. levels.Select(at => Shapes.Ring(Outline.Symmetric((at.HalfWidth, at.Front), (at.HalfWidth, at.Rear)), at.Y))],
-            Chamfer);
+        public MeshBuilder Body(params (float Y, float HalfWidth, float Front, float Rear)[] levels)
+        {
+            var rings = levels.Select(at =>
+                Shapes.Ring(Outline.Symmetric((at.HalfWidth, at.Front), (at.HalfWidth, at.Rear)), at.Y));
+            return m.Paint(Finish.Armour).Loft([.. rings], Chamfer);
+        }
 
         /// <summary>An upright-sided body from its side view in (z, y).</summary>
         public MeshBuilder Slab(float halfWidth, params (float Z, float Y)[] profile) =>
@@ -22,7 +25,8 @@ public static class Plates
 
         /// <summary>A turret of flat plates: its plan, scaled and moved along z at each level.</summary>
         public MeshBuilder Welded(Vector2[] plan, params (float Y, float Width, float Length, float Shift)[] levels) =>
-            m.Paint(Finish.Armour).Loft([.. levels.Select(at => Shapes.Ring(plan, at.Y, at.Width, at.Length, at.Shift))], Chamfer);
+            m.Paint(Finish.Armour)
+                .Loft([.. levels.Select(at => Shapes.Ring(plan, at.Y, at.Width, at.Length, at.Shift))], Chamfer);
 
         /// <summary>A rounded turret, given like a welded one.</summary>
         public MeshBuilder Cast(Vector2[] plan, params (float Y, float Width, float Length, float Shift)[] levels) => m.Rounded(

@@ -6,7 +6,8 @@ namespace HullDown.Content.Vehicles;
 /// <param name="Outer">The x of the track's outer edge.</param>
 public sealed record RunningGear(float Outer, float Width, Wheel[] Wheels)
 {
-    public const float TrackThickness = 0.07f;
+    private const float TrackThickness = 0.07f;
+    private const float RollerRadius = 0.11f;
 
     /// <summary>The length of track that its texture covers once.</summary>
     private const float TextureLength = 0.8f;
@@ -14,15 +15,14 @@ public sealed record RunningGear(float Outer, float Width, Wheel[] Wheels)
     /// <summary>The small fixed rollers that carry the top run, in (z, y).</summary>
     public Vector2[] Rollers { get; init; } = [];
 
-    private static float RollerRadius => 0.11f;
-
     /// <summary>Road wheels that stand on the track at the given z.</summary>
     public static IEnumerable<Wheel> Road(WheelStyle style, float radius, params float[] positions) =>
         positions.Select(z => new Wheel(z, radius + TrackThickness, radius, style));
 
     /// <summary>Road wheels in two overlapping rows.</summary>
     public static IEnumerable<Wheel> Interleaved(float radius, int count, float front, float rear) =>
-        Road(WheelStyle.Dished, radius, Spaced(count, front, rear)).Select((wheel, i) => wheel with { Inset = i % 2 == 0 ? 0.15f : 0 });
+        Road(WheelStyle.Dished, radius, Spaced(count, front, rear))
+            .Select((wheel, i) => wheel with { Inset = i % 2 == 0 ? 0.15f : 0 });
 
     public static float[] Spaced(int count, float front, float rear) =>
         [.. Enumerable.Range(0, count).Select(i => float.Lerp(front, rear, i / (count - 1f)))];
@@ -31,7 +31,9 @@ public sealed record RunningGear(float Outer, float Width, Wheel[] Wheels)
 
     public Vector3 Hub(Wheel wheel) => new(Outer - 0.05f - wheel.Inset, wheel.Y, wheel.Z);
 
-    /// <summary>Draws the band round the wheels. Its u runs forwards along the top, as the links do when the tank advances.</summary>
+    /// <summary>
+    /// Draws the band round the wheels. Its u runs forwards along the top, as the links do when the tank advances.
+    /// </summary>
     public void DrawTrack(MeshBuilder m)
     {
         var inside = Outline.Around(Wheels.SelectMany(wheel => Rim(new(wheel.Z, wheel.Y), wheel.Radius))
@@ -66,19 +68,21 @@ public sealed record RunningGear(float Outer, float Width, Wheel[] Wheels)
             }
         }
 
-        IEnumerable<Vector2> Rim(Vector2 centre, float radius) => Outline.Circle(radius * 1.02f, m.IsCoarse ? 6 : 12).Select(point => centre + point);
+        IEnumerable<Vector2> Rim(Vector2 centre, float radius) =>
+            Outline.Circle(radius * 1.02f, m.IsCoarse ? 6 : 12).Select(point => centre + point);
     }
 
     /// <summary>Draws what belongs to the hull: the rollers or, for the distance, flat stand-ins for the wheels.</summary>
     public void DrawFixedParts(MeshBuilder m)
     {
-        foreach (var roller in Rollers)
-            m.Paint(Finish.Rubber).Cylinder(new(Outer - Width - 0.05f, roller.Y, roller.X), new(Outer - 0.1f, roller.Y, roller.X), RollerRadius, 6);
+        foreach (var axle in Rollers.Select(roller => new Vector3(Outer - 0.1f, roller.Y, roller.X)))
+            m.Paint(Finish.Rubber).Cylinder(axle with { X = axle.X - Width }, axle, RollerRadius, 6);
 
         foreach (var wheel in m.IsCoarse ? Wheels : [])
         {
             using (m.At(Hub(wheel) - new Vector3(0.06f, 0, 0), roll: -90))
-                m.Face([.. Shapes.Ring(Outline.Circle(wheel.Radius * 0.9f, 6), 0).Select(point => (point, Finish.Recessed, Vector2.Zero))]);
+                m.Face([.. Shapes.Ring(Outline.Circle(wheel.Radius * 0.9f, 6), 0)
+                    .Select(point => (point, Finish.Recessed, Vector2.Zero))]);
         }
     }
 

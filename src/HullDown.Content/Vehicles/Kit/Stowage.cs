@@ -26,7 +26,8 @@ public static class Stowage
 
         public MeshBuilder FuelCan(Matrix4x4 place, Colour colour) => m.On(place, () =>
         {
-            m.Paint(colour).Extrude(Outline.Of((-0.17f, 0), (-0.17f, 0.42f), (0.07f, 0.42f), (0.17f, 0.34f), (0.17f, 0)), -0.08f, 0.08f);
+            m.Paint(colour)
+                .Extrude(Outline.Of((-0.17f, 0), (-0.17f, 0.42f), (0.07f, 0.42f), (0.17f, 0.34f), (0.17f, 0)), -0.08f, 0.08f);
             m.Paint(Finish.Gunmetal).Box(new(0, 0.44f, -0.04f), new(0.07f, 0.04f, 0.2f));
         });
 
@@ -49,7 +50,7 @@ public static class Stowage
 
         public MeshBuilder Axe(Matrix4x4 place) => m.On(place, () => m
             .Paint(Finish.Wood).Box(new(0, 0.035f, 0), new(0.045f, 0.04f, 0.8f))
-            .Paint(Finish.Steel).Prism(Outline.Of((-0.06f, 0.3f), (-0.06f, 0.38f), (0.15f, 0.42f), (0.15f, 0.26f)), 0.01f, 0.065f));
+            .Paint(Finish.Steel).Prism(Outline.Of((-0.06f, 0.3f), (-0.06f, 0.38f), (0.15f, 0.42f), (0.15f, 0.26f)), 0, 0.065f));
 
         /// <summary>Spare track links in a row.</summary>
         public MeshBuilder SpareTrack(Matrix4x4 place, int links, float width) => m.On(place, () =>
@@ -69,19 +70,17 @@ public static class Stowage
 
         /// <summary>A towing cable lying in a long loop.</summary>
         public MeshBuilder Cable(Matrix4x4 place, float width, float length) => m.On(place, () => m.Paint(Finish.Gunmetal).Pipe(
-            0.025f,
-            3,
-            [.. Outline.Of((-0.4f, 0.5f), (-0.5f, -0.3f), (-0.3f, -0.47f), (0, -0.5f), (0.3f, -0.47f), (0.5f, -0.3f), (0.4f, 0.5f))
-                .Select(point => new Vector3(point.X * width, 0.04f, point.Y * length))]));
+            0.025f, 3, Shapes.Ring(Outline.Symmetric((0.4f, 0.5f), (0.5f, -0.3f), (0.3f, -0.47f), (0, -0.5f)),
+                0.04f, width, length)));
 
-        private MeshBuilder Strapped(Matrix4x4 place, float radius, float length, Colour colour, Colour straps) => m.On(place, () =>
+        private MeshBuilder Strapped(Matrix4x4 at, float radius, float length, Colour colour, Colour straps) => m.On(at, () =>
         {
             var end = length / 2;
             using (m.At(0, radius * 0.9f, 0, pitch: 90))
             {
                 m.Rounded(() => m.Paint(colour).Lathe(9, (radius, -end), (radius, end)));
-                foreach (var at in (float[])[-end * 0.55f, end * 0.55f])
-                    m.Paint(straps).Shell(9, (radius + 0.01f, at - 0.025f), (radius + 0.01f, at + 0.025f));
+                foreach (var y in (float[])[-end * 0.55f, end * 0.55f])
+                    m.Paint(straps).Shell(9, (radius + 0.01f, y - 0.025f), (radius + 0.01f, y + 0.025f));
             }
         });
     }

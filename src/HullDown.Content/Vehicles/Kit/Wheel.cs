@@ -34,7 +34,8 @@ public readonly record struct Wheel(float Z, float Y, float Radius, WheelStyle S
     {
         const float Dish = -0.035f;
         var sides = radius < Small ? 9 : 12;
-        m.Paint(style == WheelStyle.Spoked ? Finish.TrackIron : Finish.Rubber).Shell(sides, (radius, -Thickness), (radius, 0), (radius * 0.82f, 0));
+        var tyre = style == WheelStyle.Spoked ? Finish.TrackIron : Finish.Rubber;
+        m.Paint(tyre).Shell(sides, (radius, -Thickness), (radius, 0), (radius * 0.82f, 0));
         if (radius < Small)
         {
             m.Paint(Finish.Raised).Shell(sides, (radius * 0.82f, 0), (0, Dish));
@@ -46,9 +47,9 @@ public readonly record struct Wheel(float Z, float Y, float Radius, WheelStyle S
         Holes(m, 6, radius * 0.5f, radius * (style == WheelStyle.Dished ? 0.055f : 0.14f), Dish + 0.006f);
     }
 
-    private static void Holes(MeshBuilder m, int count, float distance, float radius, float height) => m.Paint(Finish.Soot).Around(count, () =>
+    private static void Holes(MeshBuilder m, int count, float distance, float radius, float height)
     {
-        using (m.At(0, 0, distance))
-            m.Patch(Outline.Circle(radius, radius < 0.03f ? 4 : 5), height);
-    });
+        var hole = Array.ConvertAll(Outline.Circle(radius, radius < 0.03f ? 4 : 5), point => point + new Vector2(0, distance));
+        m.Paint(Finish.Soot).Around(count, () => m.Patch(hole, height));
+    }
 }

@@ -49,7 +49,8 @@ public sealed class Emplacement : IVehicleModel
             Sandbags(m, 1.95f, 0.1f + course * 0.24f, 8 - course, 21);
 
         m.Crate(Matrix4x4.CreateTranslation(0, 0, -2), 0.8f, 0.3f, 0.45f).Crate(m.Top(0.05f, -2, 20), 0.7f, 0.26f, 0.4f);
-        m.Paint(Finish.Brass).Row(3, new(0.06f, 0, -0.2f), () => m.Cylinder(new(1.2f, 0.07f, -0.8f), new(1.8f, 0.07f, -0.7f), 0.06f, 6, 0.04f));
+        m.Paint(Finish.Brass)
+            .Row(3, new(0.06f, 0, -0.2f), () => m.Cylinder(new(1.2f, 0.07f, -0.8f), new(1.8f, 0.07f, -0.7f), 0.06f, 6, 0.04f));
     }
 
     private static void DrawFlakPit(MeshBuilder m)

@@ -28,16 +28,19 @@ public static class FieldGun
             KickAmount = -0.5f,
             RotateSpeedY = 90,
         };
-        return new SceneObject(Id, gun, Shield.Renderer(paint), AgainstAircraft(Turntable), barrel).WithVariants(Emplacement.Livery);
+        return new SceneObject(Id, gun, Shield.Renderer(paint), AgainstAircraft(Turntable), barrel)
+            .WithVariants(Emplacement.Livery);
     }
 
-    private static Refit AgainstAircraft(Part part) => new() { Vehicle = nameof(GroundType.AntiAir), Near = part.Near, Far = part.Far };
+    private static Refit AgainstAircraft(Part part) =>
+        new() { Vehicle = nameof(GroundType.AntiAir), Near = part.Near, Far = part.Far };
 
     private static void DrawShield(MeshBuilder m)
     {
         var plate = Outline.Of((0.13f, 0.62f), (0.5f, 0.58f), (1.02f, 0.1f), (0.99f, 0.07f), (0.48f, 0.53f), (0.13f, 0.57f));
+        var top = Shapes.Ring(plate, 0.42f, 0.7f, 0.8f, -0.3f);
         m.Block(new(0, -0.5f, 0), new(0.5f, 0.5f, 0.6f)).Mirrored(() => m
-            .Paint(Finish.Armour).Loft([Shapes.Ring(plate, -0.62f), Shapes.Ring(plate, 0.12f, 0.95f, 1, -0.2f), Shapes.Ring(plate, 0.42f, 0.7f, 0.8f, -0.3f)])
+            .Paint(Finish.Armour).Loft([Shapes.Ring(plate, -0.62f), Shapes.Ring(plate, 0.12f, 0.95f, 1, -0.2f), top])
             .Bolts(m.Front(0.3f, 0), 3, 0.24f)
             .Paint(Finish.Steel).Cylinder(new(0.27f, -0.4f, -0.25f), new(0.33f, -0.4f, -0.25f), 0.15f));
     }
@@ -59,7 +62,8 @@ public static class FieldGun
 
         m.Mirrored(() =>
         {
-            m.Paint(Finish.Leather).Box(new(0.55f, -0.5f, -0.7f), new(0.32f, 0.08f, 0.3f)).Box(new(0.55f, -0.32f, -0.86f), new(0.32f, 0.3f, 0.05f));
+            m.Paint(Finish.Leather).Box(new(0.55f, -0.5f, -0.7f), new(0.32f, 0.08f, 0.3f));
+            m.Box(new(0.55f, -0.32f, -0.86f), new(0.32f, 0.3f, 0.05f));
             using (m.At(0.92f, -0.75f, 0.42f, pitch: -14, yaw: 32))
                 m.Body((0, 0.38f, 0.04f, -0.04f), (0.8f, 0.38f, 0.04f, -0.04f), (1.15f, 0.2f, 0.04f, -0.04f));
         });
@@ -69,6 +73,7 @@ public static class FieldGun
     {
         using var gun = m.At(0.4f, -0.15f, 0);
         m.Block(new(0, 0, 0.1f), new(0.26f, 0.22f, 1.3f));
-        m.Paint(Finish.Gunmetal).Sleeve((0.075f, 0.7f), (0.05f, 2.6f), (0.1f, 2.95f)).Box(new(0.24f, 0, -0.1f), new(0.3f, 0.08f, 0.24f));
+        m.Paint(Finish.Gunmetal).Sleeve((0.075f, 0.7f), (0.05f, 2.6f), (0.1f, 2.95f));
+        m.Box(new(0.24f, 0, -0.1f), new(0.3f, 0.08f, 0.24f));
     }));
 }

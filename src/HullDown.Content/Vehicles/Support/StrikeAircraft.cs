@@ -13,7 +13,8 @@ public static class StrikeAircraft
         var paint = Livery.British.Paints[0];
         return new SceneObject("Aircraft Model",
             new MeshRenderer(Airframe.Near, paint),
-            new SceneObject("Propeller", new MeshRenderer(Propeller.Near, paint), new Rotate { Direction = new Vector3(0, 0, 1900) })
+            new SceneObject("Propeller", new MeshRenderer(Propeller.Near, paint),
+                new Rotate { Direction = new Vector3(0, 0, 1900) })
             {
                 LocalPosition = new Vector3(0, 0, 3.6f),
             }).WithVariants(Livery.British);
@@ -48,20 +49,23 @@ public static class StrikeAircraft
         for (var i = 0; i < 5; i++)
             m.Paint(i % 2 == 0 ? Finish.White : Finish.Soot).Loft([Section(1.5f + i * Stripe), Section(1.5f + (i + 1) * Stripe)]);
 
-        m.Paint(Finish.Armour).Loft([Section(1.5f + 5 * Stripe), Section(5.2f), Aerofoil(5.85f, 1.4f, 1.2f), Aerofoil(6.1f, 1.1f, 0.5f)]);
+        m.Paint(Finish.Armour)
+            .Loft([Section(1.5f + 5 * Stripe), Section(5.2f), Aerofoil(5.85f, 1.4f, 1.2f), Aerofoil(6.1f, 1.1f, 0.5f)]);
         foreach (var y in (float[])[0.14f, -0.08f])
         {
             using (m.At(4.3f, y, 0.7f, roll: y > 0 ? 0 : 180))
                 m.Star(Matrix4x4.Identity, 0.5f, ringed: true);
         }
 
-        m.Paint(Finish.Drab).Row(3, new(0.45f, 0, 0), () => m.Cylinder(new(2, -0.25f, 0.3f), new(2, -0.25f, 2.2f), 0.09f, 6, 0.05f));
+        m.Paint(Finish.Drab)
+            .Row(3, new(0.45f, 0, 0), () => m.Cylinder(new(2, -0.25f, 0.3f), new(2, -0.25f, 2.2f), 0.09f, 6, 0.05f));
 
         static Vector3[] Section(float x) => Aerofoil(x, 1.9f - x * 0.06f, 2.8f - x * 0.2f);
     }
 
     private static Vector3[] Aerofoil(float x, float nose, float chord) =>
-        [new(x, 0, nose), new(x, chord * 0.07f, nose - chord * 0.25f), new(x, 0, nose - chord), new(x, -chord * 0.035f, nose - chord * 0.25f)];
+        [new(x, 0, nose), new(x, chord * 0.07f, nose - chord * 0.25f), new(x, 0, nose - chord),
+            new(x, -chord * 0.035f, nose - chord * 0.25f)];
 
     private static void DrawPropeller(MeshBuilder m)
     {

@@ -27,11 +27,13 @@ public sealed class Truck : IVehicleModel
             new ShipInfo { MeshRenderer = body, Tracks = [left, right], TrackRotationSpeed = 130 },
             new SceneObject("Hull", body),
             new SceneObject("Left Axles", [left, .. Wheels(-1)]) { LocalPosition = new Vector3(-0.5f, 0, 0) },
-            new SceneObject("Right Axles", [right, .. Wheels(1)]) { LocalPosition = new Vector3(0.5f, 0, 0) }).WithVariants(Livery.American);
+            new SceneObject("Right Axles", [right, .. Wheels(1)]) { LocalPosition = new Vector3(0.5f, 0, 0) })
+                .WithVariants(Livery.American);
     }
 
     private static IEnumerable<SceneObject> Wheels(int side) =>
-        Axles.Select(z => new SceneObject("Wheel", Tyre.Renderer(Paint)) { LocalPosition = new Vector3(side * 0.5f, WheelRadius, z) });
+        Axles.Select(z =>
+            new SceneObject("Wheel", Tyre.Renderer(Paint)) { LocalPosition = new Vector3(side * 0.5f, WheelRadius, z) });
 
     private static void DrawAxles(MeshBuilder m)
     {
@@ -77,9 +79,12 @@ public sealed class Truck : IVehicleModel
     {
         var hoop = Outline.Symmetric((0.5f, 1.25f), (0.98f, 1.12f), (1.17f, 0.8f), (1.17f, 0));
         var sections = m.IsCoarse ? 1 : 8;
-        m.Paint(Finish.Canvas with { A = 0.35f }).Loft([.. Enumerable.Range(0, sections + 1).Select(i => Array.ConvertAll(hoop, point =>
+        m.Paint(Finish.Canvas with { A = 0.35f })
+            .Loft([.. Enumerable.Range(0, sections + 1).Select(i => Array.ConvertAll(hoop, point =>
             new Vector3(point * (i % 2 == 0 ? 1 : 0.965f) + new Vector2(0, 1.75f), 0.08f - 3.16f * i / sections)))]);
-        m.On(m.Rear(0, 1.8f), () => m.Paint(Finish.Soot).Patch(Outline.Symmetric((0.55f, 0.95f), (0.72f, 0.4f), (0.95f, 0)), 0.01f));
-        m.Crate(Matrix4x4.CreateTranslation(-0.3f, 1.78f, -2.92f), 0.6f, 0.45f, 0.4f).Tarpaulin(m.Rear(0, 2.8f, 90), 0.07f, 1.4f, Finish.Canvas);
+        m.On(m.Rear(0, 1.8f),
+            () => m.Paint(Finish.Soot).Patch(Outline.Symmetric((0.55f, 0.95f), (0.72f, 0.4f), (0.95f, 0)), 0.01f));
+        m.Crate(Matrix4x4.CreateTranslation(-0.3f, 1.78f, -2.92f), 0.6f, 0.45f, 0.4f);
+        m.Tarpaulin(m.Rear(0, 2.8f, 90), 0.07f, 1.4f, Finish.Canvas);
     }
 }

@@ -41,7 +41,8 @@ public sealed class Chaffee : TankDesign
 
         m.Star(m.Rear(0, 1.2f), 0.2f);
         m.Shovel(m.Top(1.3f, 0.9f)).Axe(m.Top(-1.32f, 1)).Bin(m.Top(-1.29f, -0.6f), 0.34f, 0.24f, 1.1f);
-        m.Crate(m.Top(1.29f, -0.6f), 0.34f, 0.26f, 0.7f).FuelCan(m.Top(1.3f, -1.5f, 90), Finish.Drab).FuelCan(m.Top(1.3f, -1.7f, 90), Finish.Red);
+        m.Crate(m.Top(1.29f, -0.6f), 0.34f, 0.26f, 0.7f).FuelCan(m.Top(1.3f, -1.5f, 90), Finish.Drab);
+        m.FuelCan(m.Top(1.3f, -1.7f, 90), Finish.Red);
     }
 
     public override void DrawTurret(MeshBuilder m)

@@ -16,15 +16,18 @@ public sealed class Crocodile : TankDesign
     public override Vector3 Aerial => new(-0.8f, 1.55f, -2.9f);
 
     public override RunningGear Gear => new(1.5f, 0.56f,
-        [new(3.26f, 1.1f, 0.36f, Sprocket), .. Road(Spoked, 0.17f, Spaced(11, 2.35f, -2.45f)), new(-3.26f, 1.02f, 0.38f, Sprocket)])
+        [new(3.26f, 1.1f, 0.36f, Sprocket), .. Road(Spoked, 0.17f, Spaced(11, 2.35f, -2.45f)),
+            new(-3.26f, 1.02f, 0.38f, Sprocket)])
     {
         Rollers = RollersAt(1.42f, 2.2f, -2.2f),
     };
 
     public override void DrawHull(MeshBuilder m)
     {
-        m.Slab(0.94f, (2.5f, 0.45f), (3, 0.8f), (3, 1.05f), (2.2f, 1.22f), (2.2f, 1.66f), (-1.1f, 1.66f), (-3.1f, 1.56f), (-3.25f, 0.9f), (-2.8f, 0.45f));
-        var pannier = Outline.Of((2.55f, 0.52f), (3.3f, 0.95f), (3.3f, 1.3f), (2.6f, 1.5f), (-2.6f, 1.5f), (-3.3f, 1.25f), (-3.3f, 0.9f), (-2.65f, 0.52f));
+        m.Slab(0.94f, (2.5f, 0.45f), (3, 0.8f), (3, 1.05f), (2.2f, 1.22f), (2.2f, 1.66f),
+            (-1.1f, 1.66f), (-3.1f, 1.56f), (-3.25f, 0.9f), (-2.8f, 0.45f));
+        var pannier = Outline.Of((2.55f, 0.52f), (3.3f, 0.95f), (3.3f, 1.3f), (2.6f, 1.5f),
+            (-2.6f, 1.5f), (-3.3f, 1.25f), (-3.3f, 0.9f), (-2.65f, 0.52f));
         m.Mirrored(() => m.Extrude(pannier, 0.9f, 1.52f, Plates.Chamfer));
         m.Fenders(0.92f, 1.54f, (3.78f, 1.25f), (3.55f, 1.58f), (3.15f, 1.69f), (1.5f, 1.69f));
         m.Fenders(0.92f, 1.54f, (-1.2f, 1.69f), (-3.1f, 1.66f), (-3.55f, 1.52f), (-3.76f, 1.2f));
@@ -52,7 +55,8 @@ public sealed class Crocodile : TankDesign
         var plan = Outline.Symmetric((0.66f, 1.02f), (0.94f, 0.6f), (0.94f, -0.7f), (0.7f, -1.15f));
         m.TurretRing(0.82f).Welded(plan, (0.04f, 1.04f, 1.02f, 0), (0.16f, 1, 1, 0), (Roof, 0.93f, 0.96f, 0));
         m.Cupola(m.Top(-0.42f, -0.42f), 0.34f, 0.16f).Hatch(m.Top(0.43f, -0.4f), 0.48f, 0.6f).Vent(m.Top(0, 0.62f));
-        m.Mirrored(() => m.Periscope(m.Top(0.45f, 0.45f)).UnitSign(m.Right(0.28f, 0.48f), 12, 0.18f, Finish.Red).SpareTrack(m.Right(-0.35f, 0.48f, 90), 3, 0.48f));
+        m.Mirrored(() => m.Periscope(m.Top(0.45f, 0.45f)).UnitSign(m.Right(0.28f, 0.48f), 12, 0.18f, Finish.Red)
+            .SpareTrack(m.Right(-0.35f, 0.48f, 90), 3, 0.48f));
         m.Block(new(0, 0.48f, -1.34f), new(1.25f, 0.5f, 0.45f)).Star(m.Rear(0, 0.48f), 0.19f);
     }
 

@@ -24,13 +24,15 @@ public sealed class Cromwell : TankDesign
 
     public override void DrawHull(MeshBuilder m)
     {
-        m.Slab(1.02f, (2.6f, 0.42f), (3, 0.72f), (3, 1.02f), (2.15f, 1.2f), (2.15f, 1.56f), (-0.7f, 1.56f), (-0.8f, 1.48f), (-2.95f, 1.44f),
+        m.Slab(1.02f, (2.6f, 0.42f), (3, 0.72f), (3, 1.02f), (2.15f, 1.2f), (2.15f, 1.56f),
+            (-0.7f, 1.56f), (-0.8f, 1.48f), (-2.95f, 1.44f),
             (-2.95f, 0.7f), (-2.6f, 0.42f));
         m.Fenders(1.02f, 1.47f, (3.22f, 0.85f), (3.1f, 1.08f), (2.8f, 1.2f), (-2.8f, 1.2f), (-3.2f, 0.92f));
         m.Slab(0.8f, (-2.6f, 1.4f), (-2.66f, 1.62f), (-3.05f, 1.58f), (-3.2f, 1.25f), (-2.9f, 1.25f));
 
         m.RoundHatch(m.Front(0.48f, 1.38f), 0.14f).BowGun(m.Front(-0.52f, 1.38f)).Bolts(m.Front(0, 1.51f), 8, 1.8f, 0.028f);
-        m.Flash(m.Front(0.55f, 0.87f), 0.26f).UnitSign(m.Front(-0.55f, 0.87f), 4, 0.15f, Finish.Yellow).SpareTrack(m.Top(0, 2.6f, 90), 5, 0.38f);
+        m.Flash(m.Front(0.55f, 0.87f), 0.26f).UnitSign(m.Front(-0.55f, 0.87f), 4, 0.15f, Finish.Yellow);
+        m.SpareTrack(m.Top(0, 2.6f, 90), 5, 0.38f);
         m.Grille(m.Top(0, -1.1f), 1.3f, 0.4f).Grille(m.Rear(0, 1.42f), 1.3f, 0.23f).Flash(m.Rear(0, 0.95f), 0.3f);
         m.Mirrored(() => m
             .Hatch(m.Top(0.55f, 1.82f), 0.55f, 0.44f)
@@ -48,7 +50,8 @@ public sealed class Cromwell : TankDesign
         var plan = Outline.Symmetric((0.76f, 0.98f), (0.94f, 0.7f), (0.94f, -0.72f), (0.62f, -1.15f));
         m.TurretRing(0.8f).Welded(plan, (0.06f, 1, 1, 0), (Roof, 1, 1, 0));
         foreach (var y in (float[])[0.2f, 0.68f])
-            m.Mirrored(() => m.Bolts(m.Right(0, y), 4, 1.15f, 0.075f)).Bolts(m.Front(0, y), 2, 1.15f, 0.075f).Bolts(m.Rear(0, y), 3, 0.9f, 0.075f);
+            m.Mirrored(() => m.Bolts(m.Right(0, y), 4, 1.15f, 0.075f)).Bolts(m.Front(0, y), 2, 1.15f, 0.075f)
+                .Bolts(m.Rear(0, y), 3, 0.9f, 0.075f);
 
         m.Cupola(m.Top(-0.44f, -0.42f), 0.34f, 0.14f).Hatch(m.Top(0.45f, -0.4f), 0.48f, 0.6f).Vent(m.Top(0, 0.6f));
         m.Mirrored(() => m.Periscope(m.Top(0.5f, 0.45f)).UnitSign(m.Right(0, 0.42f), 3, 0.21f, Finish.Yellow));

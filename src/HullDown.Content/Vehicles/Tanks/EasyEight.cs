@@ -31,13 +31,16 @@ public sealed class EasyEight : Sherman
 
         m.Beam(m.Right(1, 1.42f, 90), 1.9f).Beam(m.Left(1, 1.42f, 90), 1.9f);
         m.Crate(m.Top(0.55f, -2.7f, 90), 0.45f, 0.34f, 0.85f).Tarpaulin(m.Top(1.02f, -1.85f), 0.16f, 0.9f, Finish.Canvas);
-        m.FuelCan(m.Top(-0.2f, -2.72f), Finish.Drab).FuelCan(m.Top(-0.4f, -2.72f), Finish.Drab).FuelCan(m.Top(-0.6f, -2.72f), Finish.Red);
+        m.FuelCan(m.Top(-0.2f, -2.72f), Finish.Drab).FuelCan(m.Top(-0.4f, -2.72f), Finish.Drab);
+        m.FuelCan(m.Top(-0.6f, -2.72f), Finish.Red);
     }
 
     public override void DrawTurret(MeshBuilder m)
     {
-        var plan = Outline.Symmetric((0.55f, 1.02f), (0.9f, 0.7f), (1.05f, 0.25f), (1.05f, -0.35f), (0.86f, -0.9f), (0.68f, -1.5f), (0.4f, -1.66f));
-        m.TurretRing(0.88f).Cast(plan, (0.04f, 0.92f, 0.74f, 0.24f), (0.22f, 1, 1, 0), (0.76f, 0.92f, 0.97f, -0.03f), (Roof, 0.82f, 0.9f, -0.06f));
+        var plan = Outline.Symmetric((0.55f, 1.02f), (0.9f, 0.7f), (1.05f, 0.25f), (1.05f, -0.35f),
+            (0.86f, -0.9f), (0.68f, -1.5f), (0.4f, -1.66f));
+        m.TurretRing(0.88f);
+        m.Cast(plan, (0.04f, 0.92f, 0.74f, 0.24f), (0.22f, 1, 1, 0), (0.76f, 0.92f, 0.97f, -0.03f), (Roof, 0.82f, 0.9f, -0.06f));
         m.Cupola(m.Top(0.44f, -0.38f), 0.35f, 0.2f).RoundHatch(m.Top(-0.44f, -0.35f), 0.27f);
         m.Periscope(m.Top(0.4f, 0.45f)).Periscope(m.Top(-0.4f, 0.4f)).Vent(m.Top(0, -1.2f), 0.16f);
         m.Number("18", -0.05f, 0.5f, 0.3f, Finish.White);

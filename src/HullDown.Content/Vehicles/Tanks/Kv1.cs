@@ -23,7 +23,8 @@ public sealed class Kv1 : TankDesign
 
     public override void DrawHull(MeshBuilder m)
     {
-        m.Slab(0.96f, (2.8f, 0.42f), (3.3f, 0.95f), (3.1f, 1.18f), (2.2f, 1.34f), (2, 1.66f), (-2.6f, 1.66f), (-3.1f, 1.46f), (-3.36f, 1.1f),
+        m.Slab(0.96f, (2.8f, 0.42f), (3.3f, 0.95f), (3.1f, 1.18f), (2.2f, 1.34f), (2, 1.66f),
+            (-2.6f, 1.66f), (-3.1f, 1.46f), (-3.36f, 1.1f),
             (-3.2f, 0.7f), (-2.8f, 0.42f));
         m.Fenders(0.96f, 1.66f, (3.42f, 1.14f), (3.15f, 1.32f), (-3.4f, 1.32f));
 

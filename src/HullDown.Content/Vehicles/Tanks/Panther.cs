@@ -45,7 +45,8 @@ public class Panther : TankDesign
     {
         var plan = Outline.Symmetric((0.72f, 1.1f), (1.12f, -0.45f), (0.9f, -1.3f));
         m.TurretRing(0.86f).Welded(plan, (0.03f, 1, 1, 0), (Roof, 0.72f, 0.85f, 0.03f));
-        m.Cupola(m.Top(-0.34f, -0.56f), 0.36f, 0.25f).Vent(m.Top(0.38f, -0.1f)).Periscope(m.Top(0.3f, 0.5f)).RoundHatch(m.Rear(0.2f, 0.4f), 0.25f);
+        m.Cupola(m.Top(-0.34f, -0.56f), 0.36f, 0.25f).Vent(m.Top(0.38f, -0.1f)).Periscope(m.Top(0.3f, 0.5f));
+        m.RoundHatch(m.Rear(0.2f, 0.4f), 0.25f);
         m.Number("501", 0.25f, 0.42f, 0.34f, Finish.Red);
     }
 

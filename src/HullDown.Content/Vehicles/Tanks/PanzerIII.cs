@@ -24,7 +24,8 @@ public class PanzerIII : TankDesign
     public override void DrawHull(MeshBuilder m)
     {
         DrawBody(m, 2.72f, 1.02f);
-        m.Mirrored(() => m.Cross(m.Right(0.3f, 1.43f), 0.32f).Visor(m.Right(1.15f, 1.46f), 0.3f).Bin(m.Top(1.2f, -1.5f), 0.3f, 0.3f, 0.9f));
+        m.Mirrored(() => m.Cross(m.Right(0.3f, 1.43f), 0.32f).Visor(m.Right(1.15f, 1.46f), 0.3f)
+            .Bin(m.Top(1.2f, -1.5f), 0.3f, 0.3f, 0.9f));
         m.Mirrored(() => m.Grille(m.Top(1.2f, -1.5f), 0.2f, 0.74f));
         m.SpareWheel(m.Top(-1.24f, -0.55f), 0.22f).Bin(m.Top(1.25f, -0.5f), 0.3f, 0.18f, 0.55f);
         m.Crate(m.Top(0.45f, -2.42f, 90), 0.36f, 0.28f, 0.8f).Tarpaulin(m.Top(-0.48f, -2.42f, 90), 0.14f, 0.85f, Finish.Canvas);
@@ -45,7 +46,8 @@ public class PanzerIII : TankDesign
     /// <summary>The hull that this tank shares with its larger sister.</summary>
     protected static void DrawBody(MeshBuilder m, float end, float deckHalfWidth)
     {
-        m.Slab(1, (end - 0.5f, 0.4f), (end, 0.75f), (end - 0.05f, 1.08f), (1.6f, 1.26f), (0.12f - end, 1.26f), (0.12f - end, 0.75f), (0.5f - end, 0.4f));
+        m.Slab(1, (end - 0.5f, 0.4f), (end, 0.75f), (end - 0.05f, 1.08f), (1.6f, 1.26f),
+            (0.12f - end, 1.26f), (0.12f - end, 0.75f), (0.5f - end, 0.4f));
         m.Slab(deckHalfWidth, (1.62f, 1.2f), (1.56f, 1.62f), (-1.1f, 1.62f), (0.05f - end, 1.5f), (-end, 1.2f));
         m.Fenders(1, 1.46f, (end + 0.05f, 0.98f), (end - 0.35f, 1.25f), (0.3f - end, 1.25f), (-end - 0.05f, 0.98f));
 
@@ -58,7 +60,8 @@ public class PanzerIII : TankDesign
             .Grille(m.Top(0.46f, -1.7f), 0.36f, 0.45f)
             .TailLamp(m.Rear(0.85f, 1.36f)));
         m.Shovel(m.Top(1.32f, 1.35f)).Axe(m.Top(-1.34f, 1.3f)).Cross(m.Rear(-0.4f, 1.35f), 0.22f);
-        m.Exhaust(new(-0.7f, 0.98f, -end), new(0.7f, 0.98f, -end), 0.16f).Exhaust(new(0.4f, 1, -end), new(0.4f, 1.24f, -end - 0.2f), 0.05f);
+        m.Exhaust(new(-0.7f, 0.98f, -end), new(0.7f, 0.98f, -end), 0.16f);
+        m.Exhaust(new(0.4f, 1, -end), new(0.4f, 1.24f, -end - 0.2f), 0.05f);
     }
 
     protected void DrawTurretShell(MeshBuilder m, float size)

@@ -34,7 +34,8 @@ public sealed class PanzerIV : PanzerIII
             .Cross(m.Right(-0.12f, 1.25f), 0.5f)
             .RoundHatch(m.Top(0.72f, 1.28f), 0.22f)
             .Paint(Finish.Gunmetal).Row(3, new(0, 0, -1.7f), () => m.Box(new(1.33f, 1.56f, 1.4f), new(0.36f, 0.04f, 0.05f))));
-        m.SpareWheel(m.Top(0.6f, -2.52f), 0.24f).FuelCan(m.Top(-0.2f, -2.56f), Finish.Canvas).FuelCan(m.Top(-0.4f, -2.56f), Finish.Drab);
+        m.SpareWheel(m.Top(0.6f, -2.52f), 0.24f).FuelCan(m.Top(-0.2f, -2.56f), Finish.Canvas);
+        m.FuelCan(m.Top(-0.4f, -2.56f), Finish.Drab);
     }
 
     public override void DrawTurret(MeshBuilder m)
@@ -42,7 +43,8 @@ public sealed class PanzerIV : PanzerIII
         DrawTurretShell(m, 1.06f);
         (float X, float Z)[] skirt = [(0.72f, 0.85f), (1.14f, 0.4f), (1.14f, -0.8f), (0.62f, -1.58f), (0, -1.62f)];
         var plan = Outline.Of([.. skirt, .. Enumerable.Reverse(skirt).Select(point => (point.X * 0.97f, point.Z * 0.97f))]);
-        m.Mirrored(() => m.Paint(Finish.Raised).Prism(plan, 0.14f, 0.66f).Paint(Finish.Gunmetal).Box(new(0.93f, 0.6f, -0.2f), new(0.4f, 0.04f, 0.05f)));
+        m.Mirrored(() => m.Paint(Finish.Raised).Prism(plan, 0.14f, 0.66f).Paint(Finish.Gunmetal)
+            .Box(new(0.93f, 0.6f, -0.2f), new(0.4f, 0.04f, 0.05f)));
         m.Number("623", -0.2f, 0.4f, 0.32f, Finish.Red).Cross(m.Rear(0.3f, 0.4f), 0.3f);
     }
 

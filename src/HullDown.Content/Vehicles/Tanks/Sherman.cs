@@ -33,7 +33,8 @@ public class Sherman : TankDesign
             using var bogie = m.At(0, 0, z);
             m.Mirrored(() => m
                 .Paint(Finish.Raised).Extrude(Outline.Symmetric((0.14f, 1.02f), (0.24f, 0.86f), (0.2f, 0.5f)), 0.85f, 1.29f)
-                .Paint(Finish.Armour).Extrude(Outline.Symmetric((0, 0.56f), (0.44f, 0.39f), (0.44f, 0.28f), (0, 0.42f)), 1.25f, 1.31f));
+                .Paint(Finish.Armour)
+                .Extrude(Outline.Symmetric((0, 0.56f), (0.44f, 0.39f), (0.44f, 0.28f), (0, 0.42f)), 1.25f, 1.31f));
         }
 
         m.Tarpaulin(m.Top(0, -2.55f, 90), 0.17f, 1.5f, Finish.Canvas).Crate(m.Top(0.85f, -2), 0.5f, 0.3f, 0.6f);
@@ -41,8 +42,10 @@ public class Sherman : TankDesign
 
     public override void DrawTurret(MeshBuilder m)
     {
-        var plan = Outline.Symmetric((0.42f, 0.9f), (0.76f, 0.64f), (0.95f, 0.25f), (0.95f, -0.25f), (0.8f, -0.7f), (0.55f, -1.1f), (0.2f, -1.26f));
-        m.TurretRing(0.86f).Cast(plan, (0.04f, 1, 0.9f, 0.1f), (0.24f, 1, 1, 0), (0.62f, 0.92f, 0.95f, -0.05f), (0.75f, 0.8f, 0.84f, -0.1f),
+        var plan = Outline.Symmetric((0.42f, 0.9f), (0.76f, 0.64f), (0.95f, 0.25f), (0.95f, -0.25f),
+            (0.8f, -0.7f), (0.55f, -1.1f), (0.2f, -1.26f));
+        m.TurretRing(0.86f)
+            .Cast(plan, (0.04f, 1, 0.9f, 0.1f), (0.24f, 1, 1, 0), (0.62f, 0.92f, 0.95f, -0.05f), (0.75f, 0.8f, 0.84f, -0.1f),
             (Roof, 0.6f, 0.68f, -0.14f));
         m.Cupola(m.Top(0.36f, -0.32f), 0.34f, 0.11f).RoundHatch(m.Top(-0.36f, -0.3f), 0.2f);
         m.Periscope(m.Top(0.3f, 0.32f)).Periscope(m.Top(-0.3f, 0.25f)).Vent(m.Top(0, -0.8f));
@@ -52,7 +55,8 @@ public class Sherman : TankDesign
     public override void DrawMantlet(MeshBuilder m) =>
         m.Roller(0, -0.04f, 0.31f, 0.46f).Block(new(0, 0, 0.27f), new(0.4f, 0.36f, 0.18f)).Sleeve((0.14f, 0.3f), (0.12f, 0.52f));
 
-    protected static IEnumerable<Wheel> BogieWheels(float radius) => Bogies.SelectMany(z => Road(Pierced, radius, z + 0.41f, z - 0.41f));
+    protected static IEnumerable<Wheel> BogieWheels(float radius) =>
+        Bogies.SelectMany(z => Road(Pierced, radius, z + 0.41f, z - 0.41f));
 
     /// <summary>The hull that all marks share, with its tail drawn out by <paramref name="overhang"/>.</summary>
     protected static void DrawBody(MeshBuilder m, float overhang)

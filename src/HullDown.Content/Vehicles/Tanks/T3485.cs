@@ -21,12 +21,15 @@ public sealed class T3485 : T34
 
     public override void DrawTurret(MeshBuilder m)
     {
-        var plan = Outline.Symmetric((0.45f, 1.08f), (0.84f, 0.76f), (1.06f, 0.3f), (1.02f, -0.55f), (0.82f, -1.15f), (0.62f, -1.55f), (0.3f, -1.68f));
-        m.TurretRing(0.84f).Cast(plan, (0.1f, 0.84f, 0.7f, 0.2f), (0.22f, 1, 1, 0), (0.78f, 0.84f, 0.92f, -0.02f), (Roof, 0.74f, 0.85f, -0.04f));
+        var plan = Outline.Symmetric((0.45f, 1.08f), (0.84f, 0.76f), (1.06f, 0.3f), (1.02f, -0.55f),
+            (0.82f, -1.15f), (0.62f, -1.55f), (0.3f, -1.68f));
+        m.TurretRing(0.84f);
+        m.Cast(plan, (0.1f, 0.84f, 0.7f, 0.2f), (0.22f, 1, 1, 0), (0.78f, 0.84f, 0.92f, -0.02f), (Roof, 0.74f, 0.85f, -0.04f));
         m.Cupola(m.Top(-0.38f, -0.4f), 0.35f, 0.24f).RoundHatch(m.Top(0.42f, -0.35f), 0.25f);
         m.Mirrored(() => m.Periscope(m.Top(0.38f, 0.4f)).Vent(m.Top(0.16f, -1.12f), 0.15f).Rail(m.Right(-0.85f, 0.6f), 0.5f));
         m.Number("234", -0.12f, 0.5f, 0.33f, Finish.White).Tarpaulin(m.Rear(0, 0.5f, 90), 0.15f, 0.95f, Finish.Canvas);
     }
 
-    public override void DrawMantlet(MeshBuilder m) => m.Roller(0, -0.04f, 0.33f, 0.4f).Sleeve((0.22f, 0.2f), (0.19f, 0.48f), (0.12f, 0.56f));
+    public override void DrawMantlet(MeshBuilder m) =>
+        m.Roller(0, -0.04f, 0.33f, 0.4f).Sleeve((0.22f, 0.2f), (0.19f, 0.48f), (0.12f, 0.56f));
 }

@@ -3,7 +3,9 @@ namespace HullDown.Content.Vehicles;
 /// <summary>What all vehicle templates have in common: gun slots, muzzles and the paint that follows the terrain.</summary>
 public static class Mounts
 {
-    /// <summary>A destroyed vehicle's guns are dropped at about this height, so they pivot there whatever their deck's height.</summary>
+    /// <summary>
+    /// A destroyed vehicle's guns are dropped at about this height, so they pivot there whatever their deck's height.
+    /// </summary>
     public const float Height = 1.5f;
 
     /// <summary>A slot with one gun that turns all the way round.</summary>
@@ -17,16 +19,19 @@ public static class Mounts
         UpgradeGunNames = [.. guns],
     };
 
-    public static SceneObject CannonMuzzle(Cannon cannon) => Muzzle(cannon.Length, new SceneObject("Flash", new ParticleSystem()));
+    public static SceneObject CannonMuzzle(Cannon cannon) =>
+        Muzzle(cannon.Length, new SceneObject("Flash", new ParticleSystem()));
 
     public static SceneObject MachineGunMuzzle(float length) => Muzzle(length, new SceneObject("Flash", new ParticleSystem()));
 
-    public static ParticleSystem[] Flashes(this SceneObject muzzle) => [muzzle.GetInChildren<ParticleSystem>(includeInactive: true)!];
+    public static ParticleSystem[] Flashes(this SceneObject muzzle) =>
+        [muzzle.GetInChildren<ParticleSystem>(includeInactive: true)!];
 
     /// <summary>Lets everything in the tree that wears the livery change with the terrain.</summary>
     public static SceneObject WithVariants(this SceneObject root, Livery livery)
     {
-        var painted = root.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(renderer => renderer.SharedMaterial == livery.Paints[0]);
+        var painted = root.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(renderer => renderer.SharedMaterial == livery.Paints[0]);
         root.Add(new VariableMaterials { Materials = livery.Paints, Renderers = [.. painted] });
         return root;
     }

@@ -16,7 +16,8 @@ public sealed record TankModel : IVehicleModel
     {
         this.design = design;
         Livery = design.Livery;
-        Size = new VehicleSize(design.Gear.Outer * 2, design.Length, design.Ring.Y, design.Ring.Y + design.Roof, design.Gear.Width);
+        var (gear, deck) = (design.Gear, design.Ring.Y);
+        Size = new VehicleSize(gear.Outer * 2, design.Length, deck, deck + design.Roof, gear.Width);
         parts = new TankParts(design, Size);
     }
 

@@ -8,7 +8,8 @@ public sealed class TankParts
     public const float AerialHeight = 1.35f;
 
     private static readonly Part[] RoofGunGrades =
-        [.. Enumerable.Range(0, TankModel.Grades).Select(grade => new Part("Roof gun", Part.Within(1.2f), m => MachineGuns.Draw(m, grade)))];
+        [.. Enumerable.Range(0, TankModel.Grades)
+            .Select(grade => new Part("Roof gun", Part.Within(1.2f), m => MachineGuns.Draw(m, grade)))];
 
     private readonly Dictionary<(float Radius, WheelStyle Style, int Side), Part> wheels = [];
 
@@ -20,7 +21,8 @@ public sealed class TankParts
         {
             design.DrawHull(m);
             m.Mirrored(() => gear.DrawFixedParts(m));
-            m.Paint(Finish.Gunmetal).Cylinder(design.Aerial - new Vector3(0, 0.1f, 0), design.Aerial + new Vector3(0, 0.22f, 0), 0.055f, 6, 0.025f);
+            m.Paint(Finish.Gunmetal)
+                .Cylinder(design.Aerial - new Vector3(0, 0.1f, 0), design.Aerial + new Vector3(0, 0.22f, 0), 0.055f, 6, 0.025f);
             m.Cylinder(design.Aerial, design.Aerial with { Y = size.Height + AerialHeight }, 0.016f, 4);
         });
         Turret = new Part($"{name} turret", Part.Within(2.1f), m =>
