@@ -57,7 +57,7 @@ public sealed class Emplacement : IVehicleModel
     {
         m.Paint(Concrete).Prism(Outline.Circle(2.6f, 8), -0.6f, 1.3f, 0.86f, 0.05f);
         m.On(m.Rear(0, 0.5f), () => m.Paint(Finish.Soot).Patch(Outline.Rectangle(0.7f, 1), 0.02f));
-        m.Mirrored(() => m.Visor(m.Right(0, 0.8f), 1.1f)).Visor(m.Front(0, 0.8f), 1.1f);
+        m.Around(4, () => m.On(m.Front(0, 1.12f), () => m.Paint(Finish.Soot).Patch(Outline.Rectangle(1, 0.12f), 0.02f)));
         m.Paint(Concrete.Shaded(0.7f)).Prism(Outline.Circle(2.68f, 8), -0.6f, 0.25f, 0.96f);
         Sandbags(m, 1.9f, 1.4f, 14, 22);
 

@@ -62,6 +62,7 @@ public static class FieldGun
 
         m.Mirrored(() =>
         {
+            m.Paint(Finish.Gunmetal).Cylinder(new(0.5f, -0.85f, -0.6f), new(0.55f, -0.5f, -0.7f), 0.04f, 4);
             m.Paint(Finish.Leather).Box(new(0.55f, -0.5f, -0.7f), new(0.32f, 0.08f, 0.3f));
             m.Box(new(0.55f, -0.32f, -0.86f), new(0.32f, 0.3f, 0.05f));
             using (m.At(0.92f, -0.75f, 0.42f, pitch: -14, yaw: 32))

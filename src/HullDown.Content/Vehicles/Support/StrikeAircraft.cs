@@ -10,14 +10,14 @@ public static class StrikeAircraft
 
     public static SceneObject Create()
     {
-        var paint = Livery.British.Paints[0];
+        var paint = Livery.American.Paints[0];
         return new SceneObject("Aircraft Model",
             new MeshRenderer(Airframe.Near, paint),
             new SceneObject("Propeller", new MeshRenderer(Propeller.Near, paint),
                 new Rotate { Direction = new Vector3(0, 0, 1900) })
             {
                 LocalPosition = new Vector3(0, 0, 3.6f),
-            }).WithVariants(Livery.British);
+            });
     }
 
     private static void DrawAirframe(MeshBuilder m)

@@ -1,3 +1,5 @@
+using HullDown.Content.Effects;
+
 namespace HullDown.Content.Vehicles;
 
 /// <summary>What all vehicle templates have in common: gun slots, muzzles and the paint that follows the terrain.</summary>
@@ -19,10 +21,9 @@ public static class Mounts
         UpgradeGunNames = [.. guns],
     };
 
-    public static SceneObject CannonMuzzle(Cannon cannon) =>
-        Muzzle(cannon.Length, new SceneObject("Flash", new ParticleSystem()));
+    public static SceneObject CannonMuzzle(Cannon cannon) => Muzzle(cannon.Length, BattleEffects.MuzzleFlash(cannon.Radius * 14));
 
-    public static SceneObject MachineGunMuzzle(float length) => Muzzle(length, new SceneObject("Flash", new ParticleSystem()));
+    public static SceneObject MachineGunMuzzle(float length) => Muzzle(length, BattleEffects.MachineGunFlash());
 
     public static ParticleSystem[] Flashes(this SceneObject muzzle) =>
         [muzzle.GetInChildren<ParticleSystem>(includeInactive: true)!];

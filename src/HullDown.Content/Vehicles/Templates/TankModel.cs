@@ -97,7 +97,7 @@ public sealed record TankModel : IVehicleModel
         var plain = FlagPictures.Cloth("Default");
         var fabric = new Material(Shader.Lit) { MainTexture = plain, TwoSided = true, Emission = 0.25f };
         var cloth = new SceneObject("Flag",
-            new MeshRenderer { SharedMaterial = fabric },
+            new MeshRenderer { SharedMaterial = fabric, MaxDistance = Part.FarDistance },
             new Cloth { Size = new Vector2(0.78f, 0.5f) },
             new Flag { Default = plain },
             new FlagDirection(),
