@@ -14,5 +14,6 @@ public static class GameContent
         Pictures.FlagPictures.Install();
         Pictures.Portraits.Install();
         Vehicles.VehicleCatalogue.Install();
+        Battle.BattleContent.Install();
     }
 }

@@ -7,7 +7,7 @@ public static class AircraftTree
 {
     private const float ReleaseDistance = 90;
 
-    /// <summary>An aircraft that has not come near by now fires from where it is; its missiles find the way.</summary>
+    /// <summary>An aircraft that has not come near by now fires from where it is; its missile finds the way.</summary>
     private const float LongestRunIn = 5;
 
     private const float ClimbSeconds = 7;
@@ -26,7 +26,7 @@ public static class AircraftTree
             Pause(LongestRunIn));
 
     private static TreeTask Release(Variable<Transform?> target) =>
-        InTurn(new ReleaseTurn(), new AirCraftFire { Target = target }, Until(Not(new IsFiring())));
+        InTurn(new ReleaseTurn(), new AirCraftFire { Target = target });
 
     private static TreeTask ClimbAway(Variable<Transform?> target) =>
         InTurn(

@@ -5,5 +5,15 @@ public sealed class GunReport : Component
 {
     public required AudioSource Source;
 
-    public void Play() => Source.PlayOneShot(Source.Clip);
+    private int lastFrame = -1;
+
+    public void Play()
+    {
+        // Slots that fire together make one report.
+        if (lastFrame == Time.Frame)
+            return;
+
+        lastFrame = Time.Frame;
+        Source.PlayOneShot(Source.Clip);
+    }
 }

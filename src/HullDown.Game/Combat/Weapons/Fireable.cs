@@ -108,7 +108,7 @@ public class Fireable : Component
 
     protected virtual bool CanAttack(Gun gun) => gun.CanAttack(fireRate);
 
-    protected virtual void OnGunFired() => Get<GunReport>()?.Play();
+    protected virtual void OnGunFired() => GetInChildren<GunReport>()?.Play();
 
     protected virtual SceneObject? SpawnProjectile()
     {

@@ -1,0 +1,35 @@
+using HullDown.Content.Screens;
+
+namespace HullDown.Content.Battle;
+
+/// <summary>The HUD. The tutorials switch its parts by their paths, such as "NewControls/Power-Ups/Repair".</summary>
+public static class BattleCanvas
+{
+    public static SceneObject Create() => ScreenCanvas("HUD", CanvasOrder.Hud,
+        new GUIInputController(),
+        Controls(),
+        PickupLine());
+
+    /// <summary>Everything that the player works. While it is shown and uncovered, the pointer is captured.</summary>
+    private static SceneObject Controls()
+    {
+        var input = new InputManager { TiltSpeedX = 4 };
+        input.TouchControlsScreen = DrivingControls.AimingPanel();
+        input.ThrottleControls = [DrivingControls.Pedals(input), DrivingControls.Stick()];
+        return Area("NewControls",
+            input,
+            new PointerCapture(),
+            input.TouchControlsScreen,
+            Gunsight.Create(),
+            input.ThrottleControls[0].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+            input.ThrottleControls[1].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+            WeaponControls.Powers().At(Anchor.BottomRight, 136, Theme.Margin + 4),
+            WeaponControls.FireButton(input).At(Anchor.BottomRight, Theme.Margin, Theme.Margin + 4)).Filling();
+    }
+
+    private static SceneObject PickupLine()
+    {
+        var line = Figure("", 30).Tinted(Theme.Gold).Outlined().Its(out Text message);
+        return Area("Pickup Message", new PickupMessage { Message = message }, line.At(Anchor.Centre, 0, -40)).Filling();
+    }
+}

@@ -1,0 +1,63 @@
+using HullDown.Content.Screens;
+using SkiaSharp;
+
+namespace HullDown.Content.Battle;
+
+/// <summary>The pictures of the gunsight and the round controls. The white ones are there to be tinted.</summary>
+internal static class HudPictures
+{
+    private const int Size = 256;
+    private const float Radius = Size / 2f;
+
+    private static readonly SKPoint Middle = new(Radius, Radius);
+
+    /// <summary>A dot between four ticks, edged in black so that it shows on snow and on shadow.</summary>
+    public static Sprite Crosshair { get; } = Painted("Crosshair", canvas =>
+    {
+        foreach (var (colour, edge) in new[] { (Colour.Black.WithAlpha(0.6f), 5f), (Colour.White, 0f) })
+        {
+            canvas.Disc(Middle, 7 + edge, colour);
+            foreach (var (x, y, from, to) in new[] { (1, 0, 44, 104), (-1, 0, 44, 104), (0, 1, 44, 84), (0, -1, 44, 64) })
+                canvas.Line(Along(x, y, from - edge), Along(x, y, to + edge), colour, 8 + 2 * edge);
+        }
+    });
+
+    public static Sprite Ring { get; } = Painted("Ring", canvas => Circle(canvas, Radius - 8, Colour.White, 9));
+
+    public static Sprite Dial { get; } = Painted("Dial", canvas =>
+    {
+        canvas.Disc(Middle, Radius - 3, Theme.Ink.WithAlpha(0.55f));
+        Circle(canvas, Radius - 4, Theme.Paper.WithAlpha(0.25f), 3);
+    });
+
+    /// <summary>A domed button.</summary>
+    public static Sprite Knob { get; } = Painted("Knob", canvas =>
+    {
+        canvas.Disc(Middle + new SKSize(0, 4), Radius - 14, Colour.Black.WithAlpha(0.55f), blur: 5);
+        Dome(canvas, Radius - 14, Colour.White, Colour.White.Shaded(0.45f));
+        Dome(canvas, Radius - 26, Colour.White.Shaded(0.9f), Colour.White.Shaded(0.68f));
+    });
+
+    private static Sprite Painted(string name, Action<SKCanvas> paint) => new(Painting.Texture(name, Size, Size, paint));
+
+    private static SKPoint Along(int x, int y, float distance) => Middle + new SKSize(x * distance, y * distance);
+
+    private static SKPath Round(float radius)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(Radius, Radius, radius);
+        return builder.Detach();
+    }
+
+    private static void Circle(SKCanvas canvas, float radius, Colour colour, float width)
+    {
+        using var path = Round(radius);
+        canvas.Stroke(path, colour, width);
+    }
+
+    private static void Dome(SKCanvas canvas, float radius, Colour top, Colour bottom)
+    {
+        using var path = Round(radius);
+        canvas.Fill(path, Painting.Linear(Along(0, -1, radius), Along(0, 1, radius), top, bottom));
+    }
+}
