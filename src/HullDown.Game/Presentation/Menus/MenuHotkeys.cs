@@ -44,12 +44,19 @@ public static class MenuHotkeys
 
     private static Standing StandingOf(Component button)
     {
+        if (IsUnderAnotherCanvas(button))
+            return Standing.Covered;
         if (MenuManager.Instance is not { } manager || MenuAround(button.Transform, manager) is not { } menu)
             return Standing.OutsideMenus;
 
         bool isInFront = manager.FrontMenu is null ? menu.MenuState == MenuState.Open : menu == manager.FrontMenu;
         return isInFront ? Standing.InFront : Standing.Covered;
     }
+
+    /// <summary>Some modal screens, such as the loading overlay and the video card, are no menus.</summary>
+    private static bool IsUnderAnotherCanvas(Component button) =>
+        button.Transform is RectTransform rect
+        && HitTest.At(rect.ScreenRect.Centre)?.GetInParents<Canvas>()?.SortOrder > button.GetInParents<Canvas>()?.SortOrder;
 
     private static MenuInfo? MenuAround(Transform? transform, MenuManager manager) => transform is null
         ? null

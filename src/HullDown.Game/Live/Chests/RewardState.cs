@@ -1,0 +1,10 @@
+namespace OstmereGames.DailyReward;
+
+/// <summary>Where a chest stands.</summary>
+public enum RewardState
+{
+    None,
+    Locked,
+    UnLocked,
+    Collected,
+}

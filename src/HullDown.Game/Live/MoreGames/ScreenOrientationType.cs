@@ -1,0 +1,8 @@
+namespace OstmereGames.MoreGames;
+
+/// <summary>Which way up the screen is.</summary>
+public enum ScreenOrientationType
+{
+    Landscape,
+    Portrait,
+}
