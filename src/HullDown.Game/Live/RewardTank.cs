@@ -1,3 +1,4 @@
+using OstmereGames.Garage;
 using OstmereGames.Serialize;
 
 namespace HullDown.Live;
@@ -12,5 +13,15 @@ public static class RewardTank
         stats.Unlocked = true;
         SecurePlayerPrefs.SetString(id + "_Stats", SerializeToString.XmlSerializeToString(stats));
         EncipheredPreferences.Save();
+
+        if (ItemSelect<GaragePlayer>.GetInstance(GarageMenu.ShopID) is not GarageMenu shop)
+            return;
+
+        int index = shop.Items.FindIndex(tank => tank.ShipID == id);
+        if (index < 0)
+            return;
+
+        shop.ItemPurchased(index);
+        shop.Items[index].ShipStatsChanged();
     }
 }

@@ -59,12 +59,11 @@ public sealed class Texture : Asset
         }));
 
     /// <summary>A PNG or JPEG picture, or null when the bytes are not a picture of a size that can be drawn.</summary>
-    public static Texture? FromEncoded(string name, byte[] bytes)
+    public static Texture? FromEncoded(string name, byte[] bytes, int largestSide = 4096)
     {
-        const int LargestSide = 4096;
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
+        if (codec is null || codec.Info.Width > largestSide || codec.Info.Height > largestSide)
             return null;
 
         return new Texture(name, codec.Info.Width, codec.Info.Height, bitmap =>

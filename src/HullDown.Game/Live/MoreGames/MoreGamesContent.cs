@@ -4,6 +4,7 @@ namespace OstmereGames.MoreGames;
 public sealed class MoreGamesContent : Component
 {
     private const int LargestPicture = 2 * 1024 * 1024;
+    private const int LargestSide = 2048;
     private const float SpinnerFadeSeconds = 1;
 
     private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(15);
@@ -121,7 +122,8 @@ public sealed class MoreGamesContent : Component
     private void Show(Download download)
     {
         var (request, picture, fallback, spinner) = download;
-        picture.Texture = (request.Error.Length == 0 ? Texture.FromEncoded("Promotion", request.Bytes) : null) ?? fallback;
+        var fetched = request.Error.Length == 0 ? Texture.FromEncoded("Promotion", request.Bytes, LargestSide) : null;
+        picture.Texture = fetched ?? fallback;
         picture.Colour = Colour.White;
         picture.Get<TweenIn>()?.Animate();
         if (spinner?.Get<FadeGroup>() is { } group)
