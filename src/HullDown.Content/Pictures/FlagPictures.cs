@@ -15,7 +15,7 @@ public static class FlagPictures
 
     private static readonly Dictionary<string, Action<Easel>> Designs = new()
     {
-        ["Default"] = e => Bars(e, 0x59643A).Fill(Gold, "M22 30L45 14L68 30V39L45 23L22 39ZM22 44L45 28L68 44V53L45 37L22 53Z"),
+        ["Default"] = e => Bars(e, Gold).Fill(0x3C4428, "M22 30L45 14L68 30V39L45 23L22 39ZM22 44L45 28L68 44V53L45 37L22 53Z"),
         ["USA"] = StarsAndStripes,
         ["UK"] = UnionFlag,
         ["Russia"] = e => Bars(e, White, Blue, Red),

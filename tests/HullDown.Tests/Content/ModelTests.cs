@@ -1,3 +1,4 @@
+using HullDown.Content.Battle;
 using HullDown.Content.Props;
 using HullDown.Content.Tables;
 using HullDown.Content.Vehicles;
@@ -43,6 +44,31 @@ public sealed class ModelTests
 
         Assert.All(flags.Select(flag => flag.Icon).Concat(portraits),
             picture => Assert.Equal(255, picture!.Texture.Bitmap.GetPixel(9, 9).Alpha));
+    }
+
+    [Fact]
+    public void An_enemy_shows_one_turret_and_only_the_player_flies_the_chosen_flag()
+    {
+        using var game = new TestGame();
+        Account.Instance.CurrentFlag = "Pirate";
+        game.EnterBattle(new());
+
+        var enemy = game.Spawn(Units.EnemyTank(TankType.German_Tiger), new(0, 60));
+
+        Assert.Equal([true, false], enemy.GetAllInChildren<Gun>().Select(gun => gun.Get<MeshRenderer>()!.Enabled));
+        Assert.Null(enemy.GetInChildren<Flag>());
+        var cloth = game.Player.Object.GetInChildren<Flag>()!.Get<MeshRenderer>()!;
+        Assert.Same(Database.Instance.GetFlag("Pirate")!.Texture, cloth.SharedMaterial!.MainTexture);
+    }
+
+    [Fact]
+    public void Every_painted_piece_of_a_tank_takes_the_terrains_paint()
+    {
+        using var game = TestGame.InBattle(new() { Campaign = 3, Tank = TankType.USA_M24_Chaffee });
+
+        var textures = game.Player.Object.GetAllInChildren<MeshRenderer>().Select(piece => piece.SharedMaterial!.MainTexture);
+
+        Assert.Equal([false, true, false], Livery.American.Paints.Select(paint => textures.Contains(paint.MainTexture)));
     }
 
     /// <summary>Meshes are culled by bounds that are promised before they are built, so they must keep that promise.</summary>

@@ -41,6 +41,8 @@ public sealed class Tiger : TankDesign
             .Paint(Finish.Raised).Rounded(() => m.Cylinder(new(0.45f, 1.05f, -3.04f), new(0.45f, 1.85f, -3.12f), 0.22f))
             .Exhaust(new(0.45f, 1.8f, -3.12f), new(0.45f, 2.08f, -3.14f), 0.12f)
             .Paint(Finish.Armour).Cylinder(new(1.28f, 1.35f, -3.1f), new(1.28f, 1.88f, -3.12f), 0.17f));
+        m.Cross(m.Rear(0, 1.52f), 0.3f).SpareTrack(m.Rear(0, 0.82f, 90), 5, 0.36f);
+        m.Mirrored(() => m.TailLamp(m.Rear(0.88f, 1.62f))).Crate(m.Rear(0.88f, 1.2f), 0.3f, 0.16f, 0.42f);
 
         static Vector3[] Mudguard(float z) =>
             [new(1.57f, 1.36f, z), new(1.83f, 1.2f, z), new(1.83f, 1.14f, z), new(1.57f, 1.26f, z)];

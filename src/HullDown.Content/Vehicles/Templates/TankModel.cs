@@ -9,6 +9,9 @@ public sealed record TankModel : IVehicleModel
     /// <summary>How many looks each gun has, from stock to fully upgraded.</summary>
     public const int Grades = 3;
 
+    /// <summary>Blows outwards as well as back, or the chase camera would see only the flag's edge.</summary>
+    private static readonly Vector3 FlagWind = new(-17, 0, -9);
+
     private readonly TankDesign design;
     private readonly TankParts parts;
 
@@ -98,7 +101,7 @@ public sealed record TankModel : IVehicleModel
         var fabric = new Material(Shader.Lit) { MainTexture = plain, TwoSided = true, Emission = 0.25f };
         var cloth = new SceneObject("Flag",
             new MeshRenderer { SharedMaterial = fabric, MaxDistance = Part.FarDistance },
-            new Cloth { Size = new Vector2(0.78f, 0.5f) },
+            new Cloth { Size = new Vector2(0.78f, 0.5f), ExternalAcceleration = FlagWind },
             new Flag { Default = plain },
             new FlagDirection(),
             new PlayersOwn());
