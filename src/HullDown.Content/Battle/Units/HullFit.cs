@@ -31,6 +31,8 @@ public sealed class HullFit : Component
 
         vehicle?.Footprint = new Vector2(size.Width - size.TrackWidth, size.Length * 0.75f);
         GetInChildren<RunningEffects>()?.Fit(size);
+        if (Get<EnemyTankAI>() is { } driver)
+            Crew.Fit(driver, size);
     }
 
     private static void Span(BoxCollider box, float width, float length, float bottom, float top)

@@ -33,13 +33,8 @@ public static class Units
     public static SceneObject Driven(string name, EnemyTankAI unit, bool allied = false)
     {
         unit.FireLayer = BattleMasks.UnitShots;
-        return UnitParts.Vehicle(name, unit, HealthOf(allied), SideOf(allied),
-        [
-            .. UnitParts.Drive(),
-            UnitParts.Report(),
-            new BehaviorEventListener(),
-            new SceneObject("Navigator", new NavigationAgent()),
-        ]);
+        return UnitParts.Vehicle(
+            name, unit, HealthOf(allied), SideOf(allied), [.. UnitParts.Drive(), UnitParts.Report(), .. Crew.For(unit)]);
     }
 
     /// <summary>An installation that can be shot to pieces. Whichever side it is on, its loss is announced as an enemy's.</summary>

@@ -11,6 +11,9 @@ public sealed class ChooseTarget : ActionTask
     /// <summary>The present target counts as this much nearer, so that the turret does not swing between two.</summary>
     private const float Loyalty = 0.7f;
 
+    /// <summary>Metres a second at which a unit reckons to reach the place where it noticed a foe.</summary>
+    private const float SearchSpeed = 10;
+
     // From the gun to where its shots are aimed.
     private static readonly Vector3 Eye = Vector3.Up * 1.8f;
     private static readonly Vector3 Mark = Vector3.Up;
@@ -20,7 +23,7 @@ public sealed class ChooseTarget : ActionTask
     /// <summary>Within this distance a unit is noticed even behind cover.</summary>
     public Variable<float> HearingRange = 25;
 
-    /// <summary>How long a unit that is out of sight stays the target.</summary>
+    /// <summary>How long a unit that is out of sight stays the target, beyond the time it takes to drive there.</summary>
     public Variable<float> MemorySeconds = 12;
 
     /// <summary>What does not block the view.</summary>
@@ -66,7 +69,7 @@ public sealed class ChooseTarget : ActionTask
         var seen = NearestFoe(SightRange.Value, mustBeSeen: true);
         var noticed = seen ?? (IsFoe(attacker) ? attacker : null);
         if (noticed is not null)
-            (Target.Value, forgetAt) = (noticed, Time.Now + MemorySeconds.Value);
+            (Target.Value, forgetAt) = (noticed, Time.Now + MemorySeconds.Value + DistanceTo(noticed) / SearchSpeed);
         else if (Time.Now > forgetAt || !IsFoe(Target.Value))
             Target.Value = NearestFoe(HearingRange.Value, mustBeSeen: false);
 
@@ -92,12 +95,14 @@ public sealed class ChooseTarget : ActionTask
             if (!unit.Exists)
                 return;
 
-            float distance = Vector3.Distance(Transform.Position, unit.Transform.Position);
+            float distance = DistanceTo(unit);
             float rank = unit == Target.Value ? distance * Loyalty : distance;
             if (distance < range && rank < best && IsFoe(unit) && (!mustBeSeen || CanSee(unit, range)))
                 (nearest, best) = (unit, rank);
         }
     }
+
+    private float DistanceTo(SceneObject unit) => Vector3.Distance(Transform.Position, unit.Transform.Position);
 
     private bool IsFoe(SceneObject? unit) =>
         unit is { Exists: true, IsActiveInScene: true }
