@@ -47,7 +47,8 @@ public sealed class MeshBuilder
 
     /// <summary>Moves and turns the frame in which shapes are given, until the result is disposed.</summary>
     public Frame At(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
-        Push(Matrix4x4.CreateFromYawPitchRoll(yaw * Degree, pitch * Degree, roll * Degree) * Matrix4x4.CreateTranslation(x, y, z));
+        Push(Matrix4x4.CreateFromYawPitchRoll(yaw * Degree, pitch * Degree, roll * Degree)
+            * Matrix4x4.CreateTranslation(x, y, z));
 
     public Frame At(Vector3 position, float pitch = 0, float yaw = 0, float roll = 0) =>
         At(position.X, position.Y, position.Z, pitch, yaw, roll);
