@@ -148,8 +148,14 @@ internal sealed class ContactSolver : IDisposable
                 pair = new ColliderPair(moving.Collider, other.Collider);
                 (pushed, pushing) = (simulated, other.Body?.Simulated ?? world.NullBody);
                 if (other.Collider.Resist(moving.Solid, this) && touching.Add(pair.Key) && !touchingBefore.Contains(pair.Key))
-                    news.Touched(pair, latest.Point, latest.Normal);
+                    news.Touched(pair, latest.Point, latest.Normal, StoppingImpulse(moving.Body, other.Body));
             }
         }
+    }
+
+    private float StoppingImpulse(RigidBody body, RigidBody? other)
+    {
+        var closing = Vector3.Dot((other?.Velocity ?? Vector3.Zero) - body.Velocity, latest.Normal);
+        return MathF.Max(closing, 0) / (1 / body.Mass + (other is { IsFree: true } ? 1 / other.Mass : 0));
     }
 }

@@ -17,18 +17,18 @@ internal sealed class PhysicsNews
     public void Left(ColliderPair pair) => items.Add(new Item(Kind.Exit, pair));
 
     /// <summary>The normal points from the second collider to the first.</summary>
-    public void Touched(ColliderPair pair, Vector3 point, Vector3 normal) =>
-        items.Add(new Item(Kind.Contact, pair, point, normal));
+    public void Touched(ColliderPair pair, Vector3 point, Vector3 normal, float impulse = 0) =>
+        items.Add(new Item(Kind.Contact, pair, point, normal, impulse));
 
     public void Deliver()
     {
-        foreach (var (kind, pair, point, normal) in items)
+        foreach (var (kind, pair, point, normal, impulse) in items)
         {
             if (!pair.Stands)
                 continue;
 
-            Tell(kind, pair.First, new Contact(pair.Second, point, normal));
-            Tell(kind, pair.Second, new Contact(pair.First, point, -normal));
+            Tell(kind, pair.First, new Contact(pair.Second, point, normal) { Impulse = normal * impulse });
+            Tell(kind, pair.Second, new Contact(pair.First, point, -normal) { Impulse = -normal * impulse });
         }
 
         items.Clear();
@@ -53,5 +53,6 @@ internal sealed class PhysicsNews
             listener.Notify(contact.Collider, static (component, other) => component.HearTrigger(other, entered: false));
     }
 
-    private readonly record struct Item(Kind Kind, ColliderPair Pair, Vector3 Point = default, Vector3 Normal = default);
+    private readonly record struct Item(
+        Kind Kind, ColliderPair Pair, Vector3 Point = default, Vector3 Normal = default, float Impulse = 0);
 }

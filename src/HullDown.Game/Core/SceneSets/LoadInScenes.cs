@@ -159,6 +159,10 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
 
     private void EventManager_LoadNextMission()
     {
+        // A second press before the first has taken effect would skip a mission, locked or not.
+        if (IsLoading)
+            return;
+
         UnloadMissionScenes(CurrentMission, CurrentCampaign);
         UnloadBaseScenes();
         UnloadEndless();

@@ -7,6 +7,8 @@ namespace OstmereGames.Utility;
 /// <summary>Small functions that the whole game shares.</summary>
 public static class UtilityFunctions
 {
+    private const float UnitOfForce = 750;
+
     public static string ConvertToMoney(int money) => money.ToString("#,0", CultureInfo.InvariantCulture);
 
     /// <summary>Minutes, seconds and sixtieths of a second.</summary>
@@ -113,6 +115,8 @@ public static class UtilityFunctions
         points.DefaultIfEmpty().MinBy(point => Vector3.DistanceSquared(point, refPoint));
 
     public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) => pivot + rotation * (point - pivot);
+
+    public static float AppliedForce(Contact collision) => collision.Impulse.Length() / Time.Step / UnitOfForce;
 
     public static Vector3 CastCenterOnCollision(Vector3 origin, Vector3 direction, float hitInfoDistance) =>
         origin + direction.Normalised * hitInfoDistance;

@@ -1,0 +1,122 @@
+using OstmereGames.UI;
+
+namespace HullDown.Tests.Core;
+
+public sealed class AccountTests
+{
+    [Fact]
+    public void The_profile_survives_a_restart()
+    {
+        using var first = new TestGame();
+        var account = Account.Instance;
+        (account.CurrentShipIndex, account.CurrentCommandorIndex, account.CurrentFlag) = (3, 2, "Pirate");
+        account.SpecialPowerAmounts[SpecialType.Airstrike] = 4;
+        account.UnlockCommandor(2);
+        EventManager.SetMovementControl((int)ThrottleType.Paddels);
+        EventManager.Pickup(PickupType.Cash, 12.9f);
+        EventManager.Pickup(PickupType.Gold, 2);
+
+        using var second = first.Restart();
+        account = Account.Instance;
+
+        Assert.Equal((12, 2, 4), (account.SoftCurrency, account.HardCurrency, account.SpecialPowerAmounts[SpecialType.Airstrike]));
+        Assert.Equal((3, 2, "Pirate"), (account.CurrentShipIndex, account.CurrentCommandorIndex, account.CurrentFlag));
+        Assert.Equal((true, false), (account.ContainsCommandor(2), account.ContainsCommandor(1)));
+        Assert.Equal((ThrottleType.Paddels, ControlType.Touch), (account.MovementControls, account.RotateControls));
+    }
+
+    [Theory]
+    [InlineData("-3")]
+    [InlineData("16")] // the anti-tank gun is in the registry, but nobody drives it
+    [InlineData("rubbish")]
+    public void Saved_choices_that_make_no_sense_give_the_defaults(string saved)
+    {
+        using var game = new TestGame();
+        foreach (var entry in new[] { "CurrentShipIndex", "CurrentCommandorIndex", "CurrentFlag", "UnlockedCommandors" })
+            SecurePlayerPrefs.SetString(entry, saved);
+        Preferences.SetInt("RotateControls", 7);
+        SecurePlayerPrefs.SetInt("Repair", -1);
+
+        var account = Account.Instance;
+
+        Assert.Equal((0, 0, "Default"), (account.CurrentShipIndex, account.CurrentCommandorIndex, account.CurrentFlag));
+        Assert.Equal((ControlType.Touch, 0), (account.RotateControls, account.SpecialPowerAmounts[SpecialType.Repair]));
+    }
+
+    [Fact]
+    public void A_balance_stops_at_the_largest_integer()
+    {
+        using var game = new TestGame();
+        Account.Instance.SoftCurrency = -60;
+        Account.Instance.SoftCurrency += int.MaxValue;
+        Account.Instance.SoftCurrency += 100;
+        Assert.Equal(int.MaxValue, Account.Instance.SoftCurrency);
+    }
+
+    [Theory]
+    [InlineData(100, CurrencyType.SoftCurrency, 0, null)]
+    [InlineData(99, CurrencyType.SoftCurrency, 99, "Okay")]
+    [InlineData(99, CurrencyType.HardCurrency, 99, "YesNo")]
+    public void A_purchase_needs_its_full_price(int purse, CurrencyType currency, int left, string? box)
+    {
+        using var game = new TestGame();
+        var menus = game.Add(new MenuManager { Menus = [Box(MessageType.Okay), Box(MessageType.YesNo)] });
+        var account = Account.Instance;
+        account.SoftCurrency = account.HardCurrency = purse;
+
+        Assert.Equal(box is null, account.PurchaseItem(100, currency));
+        Assert.Equal(left, currency == CurrencyType.SoftCurrency ? account.SoftCurrency : account.HardCurrency);
+        Assert.Equal(box, menus.currentMenu?.Id);
+    }
+
+    [Fact]
+    public void Yes_to_the_gold_message_opens_the_shops_first_page()
+    {
+        using var game = new TestGame();
+        var pages = new UISwitchMenu { selectedIndex = 2 };
+        var menus = game.Add(new MenuManager { Menus = [Box(MessageType.YesNo), Menu(Account.Instance.ShopMenu, pages)] });
+
+        Account.Instance.PurchaseItem(1, CurrencyType.HardCurrency);
+        Stage.Find<MessageMenu>()!.ConfirmButtonClick();
+
+        Assert.Equal((Account.Instance.ShopMenu, 0), (menus.currentMenu?.Id, pages.SelectedIndex));
+    }
+
+    [Theory]
+    [InlineData(TankType.USA_M4_Sherman, 2, true, 1)]
+    [InlineData(TankType.USA_M4_Sherman, 0, false, 0)]
+    [InlineData(TankType.UK_Crocodile, 0, true, 0)]
+    [InlineData(TankType.UK_Crocodile, 2, true, 2)]
+    public void A_flamethrower_needs_stock_except_on_the_flame_tank(TankType tank, int stock, bool fires, int left)
+    {
+        using var game = new TestGame();
+        var fired = false;
+        EventManager.OnSpecialUsed += (_, _) => fired = true;
+        Account.Instance.CurrentShipIndex = HullDown.Content.Tables.VehicleTable.IndexOf(tank);
+        Account.Instance.SpecialPowerAmounts[SpecialType.Flamethrower] = stock;
+
+        EventManager.SpecialClicked(SpecialType.Flamethrower, 1);
+
+        Assert.Equal((fires, left), (fired, Account.Instance.SpecialPowerAmounts[SpecialType.Flamethrower]));
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_damaged_saved_game()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["preferences.json"], "{");
+        using var game = new TestGame(new() { Store = new PreferenceStore(folder["preferences.json"]) });
+        game.Add(new MenuManager { Menus = [Box(MessageType.Okay)] });
+        game.Add(new StorageNotices());
+
+        game.Step();
+
+        Assert.Equal("Okay", MenuManager.Instance!.currentMenu?.Id);
+        Assert.Empty(Localiser.MissingTerms);
+    }
+
+    private static MenuInfo Box(MessageType type) => Menu(type.ToString(), new MessageMenu { MessageType = type });
+
+    private static MenuInfo Menu(string id, Component content) =>
+        new() { Id = id, MenuRect = Stage.Add(new SceneObject(id, new RectTransform(), content)).Get<RectTransform>() };
+}
