@@ -13,6 +13,12 @@ internal sealed class SceneGatherer
     /// <summary>Scenery that vanishes nearer than this is too small to show in the far shadow map.</summary>
     private const float LandmarkDistance = 200;
 
+    /// <summary>The ground comes after the things that stand on it within this many metres.</summary>
+    private const float GroundSetback = 15;
+
+    /// <summary>A shadow shows less detail than its caster, so it is drawn as if that were this many times as far away.</summary>
+    private const float ShadowCoarseness = 2.2f;
+
     private static readonly Material Debris = new(Shader.Lit);
 
     private readonly List<List<Instance>> byLevel = [];
@@ -33,7 +39,7 @@ internal sealed class SceneGatherer
             if (material.IsSeeThrough)
                 seeThrough.Add(mesh, material, -distance, instance);
             else
-                solid.Add(mesh, material, material.Shader == Shader.Ground ? distance + 40 : distance, instance);
+                solid.Add(mesh, material, material.Shader == Shader.Ground ? distance + GroundSetback : distance, instance);
         }
 
         foreach (var batch in RenderWorld.Current.Scenery)
@@ -52,7 +58,11 @@ internal sealed class SceneGatherer
         queue.Clear();
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
-            if (Casts(renderer) && Choose(renderer, view, volume, SmallestCaster, out _) is { } mesh)
+            if (!Casts(renderer) || Choose(renderer, view, volume, SmallestCaster, out float distance) is not { } seen)
+                continue;
+
+            // Fixed things keep their mesh: a coarser hill would shade the finer one.
+            if ((renderer.IsStatic ? seen : renderer.MeshAt(distance * ShadowCoarseness)) is { } mesh)
                 queue.Add(mesh, renderer.SharedMaterial!, 0, Instance.At(renderer.Transform.LocalToWorld, Vector4.One));
         }
 

@@ -3,10 +3,13 @@ namespace HullDown.Desktop.Graphics;
 /// <summary>The GL context with the meshes and textures it holds.</summary>
 internal sealed class GraphicsDevice
 {
+    private const int TrianglesPerHandOver = 12_000;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software"];
 
     private readonly AssetCopies<Mesh, MeshCopy> meshes;
     private readonly AssetCopies<Texture, TextureCopy> textures;
+    private int trianglesHandedOver;
 
     public GraphicsDevice(GL gl)
     {
@@ -16,6 +19,8 @@ internal sealed class GraphicsDevice
         FiltersAnisotropically = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         meshes = new(_ => new MeshCopy(gl));
         textures = new(texture => new TextureCopy(this, texture));
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
 
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -48,6 +53,13 @@ internal sealed class GraphicsDevice
         meshes.Of(mesh).Draw(mesh, instances, first, count);
         DrawCalls++;
         Triangles += mesh.Indices.Length / 3 * count;
+
+        // A software renderer transforms on this thread, while its other threads idle until they are handed something to fill.
+        if (IsSoftware && Math.Abs(Triangles - trianglesHandedOver) > TrianglesPerHandOver)
+        {
+            trianglesHandedOver = Triangles;
+            Gl.Flush();
+        }
     }
 
     public void Use(Blending blending)

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace HullDown.Desktop.Graphics;
+
+/// <summary>Tunes the C library's allocator for a software renderer.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// A software renderer allocates and frees tens of megabytes for every picture. Left alone, the allocator hands them back to
+    /// the system each time, and faulting them in again takes a third of the drawing thread's time.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)export;
+        setOption(TrimThreshold, 96 * Megabyte);
+        setOption(MapThreshold, 4 * Megabyte);
+    }
+}
