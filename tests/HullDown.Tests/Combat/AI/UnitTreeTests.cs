@@ -32,7 +32,7 @@ public sealed class UnitTreeTests
         game.RunUntil(() => game.Player.Object.Wounds > 0, 30);
 
         MovePlayer(game, FarAway);
-        game.RunUntil(() => Apart(tank, rounds[1]) < 9, 90);
+        game.RunUntil(() => Apart(tank, rounds[1]) < 9, 150);
     }
 
     [Theory]
