@@ -53,6 +53,14 @@ public static class TransformTweens
 
         public Tween TweenScale(float to, float seconds) => transform.TweenScale(new Vector3(to), seconds);
 
+        /// <summary>Swells by <paramref name="punch"/> and shrinks by turns, ever less, back to the scale it has now.</summary>
+        public Tween TweenPunchScale(Vector3 punch, float seconds, int vibrations)
+        {
+            var rest = transform.LocalScale;
+            return transform.TweenValue(0, 1, seconds, t => transform.LocalScale = rest + punch * MathF.Sin(t * vibrations * MathF.PI) * (1 - t))
+                .Eased(Ease.Linear);
+        }
+
         /// <summary>Along a smooth curve from where it is through these world points, evenly by distance.</summary>
         /// <param name="waypoints">The points to pass; they are copied.</param>
         /// <param name="seconds">The time for the whole way.</param>

@@ -40,6 +40,9 @@ public sealed class PlayerHealth : DestroyFxHealth
 
     protected override void Death()
     {
+        if (EndlessManager.Instance?.CheckRevive() == true)
+            return;
+
         base.Death();
         EventManager.PlayerKilled();
         PlayDeath();

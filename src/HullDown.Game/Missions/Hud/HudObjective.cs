@@ -1,0 +1,154 @@
+namespace OstmereGames.Hud;
+
+/// <summary>Draws a marker over each objective point, or at the edge of the screen in its direction.</summary>
+// The camera has to have moved first, or the markers trail it by a frame.
+[RunOrder(100)]
+public sealed class HudObjective : Component
+{
+    private static HudObjective? instance;
+
+    /// <summary>From world units to the distance shown.</summary>
+    public float UnitScale = 1;
+
+    public string UnitType = "M";
+
+    /// <summary>The margin that markers keep from the edges, in canvas units.</summary>
+    public Vector2 Offset;
+
+    /// <summary>The main camera when unset.</summary>
+    public Camera? Camera;
+
+    private readonly List<ObjectiveIcon> objectiveIcons = [];
+    private CanvasScaler? canvasScaler;
+
+    public static HudObjective? Instance => instance = instance.OrNull ?? Stage.Find<HudObjective>();
+
+    private static Vector2 Half => new(Screen.Width / 2, Screen.Height / 2);
+
+    /// <summary>Tells whether the value had to be clamped.</summary>
+    public static bool Clamp(float value, out float clampValue, float min, float max)
+    {
+        clampValue = MathF.Min(MathF.Max(value, min), max);
+        return clampValue != value;
+    }
+
+    public void RegisterIcon(ObjectiveIcon objectiveIcon)
+    {
+        if (objectiveIcons.Contains(objectiveIcon))
+            return;
+
+        if (objectiveIcon.UIIcon is not { } image)
+        {
+            Log.Warning("UIIcon is NULL");
+            return;
+        }
+
+        image.Transform.SetParent(Transform, keepWorldPose: false);
+        Utility.UtilityFunctions.ResetLocalTransform(image.Transform);
+        image.Object.Active = true;
+        objectiveIcons.Add(objectiveIcon);
+    }
+
+    public void RemoveIcon(ObjectiveIcon objectiveIcon)
+    {
+        if (objectiveIcons.Remove(objectiveIcon))
+            objectiveIcon.UIIcon.OrNull?.Object.Active = false;
+    }
+
+    public void SetObjective(ObjectiveIcon icon)
+    {
+        if (Camera.Main?.Transform is not { } eye)
+            return;
+
+        var margin = (Offset + icon.ScreenOffset) * (canvasScaler?.Transform.LocalScale.X ?? 1);
+        var towards = icon.Transform.Position - eye.Position;
+
+        // A point behind the camera projects upside down, so its mirror image in front stands in for it.
+        var isBehind = Vector3.Dot(towards, eye.Forward) <= 0;
+        var point = eye.Position + (isBehind ? Vector3.Reflect(towards, eye.Forward) : towards);
+        var isOutside = ClampWorldToViewportScreen(point, margin, out var place) || isBehind;
+        if (isBehind)
+            place = new Vector3(FindClosedPointInCorner(GetCenterRotation(place), margin), 0);
+
+        var edge = isOutside ? GetPointAlignment(GetCenterRotation(place)) : Alignment.Bottem;
+        icon.SetArrowActive(isOutside);
+        icon.SetArrowRotation(GetCornerRotation(edge));
+        icon.SetTextAlignment(edge);
+        icon.SetUnit(UnitType, towards.Length() * UnitScale);
+        icon.UIIcon?.Transform.Position = place with { Z = 0 };
+    }
+
+    /// <summary>Projects a point and keeps it within the margins. Tells whether it was off the screen.</summary>
+    public bool ClampWorldToViewportScreen(Vector3 pos, Vector2 screenOffset, out Vector3 screenPoint)
+    {
+        var viewport = (Camera.OrNull ?? Camera.Main)?.WorldToViewportPoint(pos).XY ?? default;
+        var isOutside = Clamp(viewport.X, out var x, 0, 1) | Clamp(viewport.Y, out var y, 0, 1);
+        screenPoint = new Vector3(WithinMargins(new Vector2(x, y) * Screen.Size, screenOffset), pos.Z);
+        return isOutside;
+    }
+
+    /// <summary>The direction from a screen point to the centre, in degrees: 0 from the left, 90 from below.</summary>
+    public float GetCenterRotation(Vector3 screenPos) => MathF.Atan2(Half.Y - screenPos.Y, Half.X - screenPos.X) * Scalar.RadiansToDegrees;
+
+    /// <summary>The screen's diagonals part the four edges.</summary>
+    public Alignment GetPointAlignment(float rotation)
+    {
+        var corner = MathF.Atan2(Screen.Height, Screen.Width) * Scalar.RadiansToDegrees;
+        var turn = MathF.Abs(rotation);
+        if (turn > corner && turn < 180 - corner)
+            return rotation > 0 ? Alignment.Bottem : Alignment.Top;
+
+        return turn < corner ? Alignment.Left : turn > 180 - corner ? Alignment.Right : Alignment.None;
+    }
+
+    /// <summary>The point on the margins from which the centre lies in the given direction.</summary>
+    public Vector2 FindClosedPointInCorner(float rotation, Vector2 screenOffset)
+    {
+        var point = GetPointAlignment(rotation) switch
+        {
+            Alignment.Left => new Vector2(0, Tan(-rotation) * Half.X + Half.Y),
+            Alignment.Right => new Vector2(Screen.Width, Tan(rotation) * Half.X + Half.Y),
+            Alignment.Top => new Vector2(Tan(90 - rotation) * Half.Y + Half.X, Screen.Height),
+            Alignment.Bottem => new Vector2(Tan(rotation + 90) * Half.Y + Half.X, 0),
+            _ => Vector2.Zero,
+        };
+        return WithinMargins(point, screenOffset);
+
+        static float Tan(float degrees) => MathF.Tan(degrees * Scalar.DegreesToRadians);
+    }
+
+    /// <summary>The turn that makes a downward arrow point out of the screen at an edge.</summary>
+    public float GetCornerRotation(Alignment alignment) => alignment switch
+    {
+        Alignment.Left => -90,
+        Alignment.Right => 90,
+        Alignment.Top => 180,
+        _ => 0,
+    };
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Camera ??= Camera.Main;
+        canvasScaler = GetInParents<CanvasScaler>();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is null)
+            return;
+
+        objectiveIcons.Sort(static (left, right) => DistanceSquared(right).CompareTo(DistanceSquared(left)));
+        for (var i = 0; i < objectiveIcons.Count; i++)
+        {
+            if (objectiveIcons[i].UIIcon?.Transform is { } marker && marker.SiblingIndex != i)
+                marker.SiblingIndex = i;
+
+            SetObjective(objectiveIcons[i]);
+        }
+
+        static float DistanceSquared(ObjectiveIcon icon) => Vector3.DistanceSquared(icon.Transform.Position, Camera.Main!.Transform.Position);
+    }
+
+    private static Vector2 WithinMargins(Vector2 point, Vector2 margin) => Vector2.Clamp(point, margin, Screen.Size - margin);
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace OstmereGames.Hud;
+
+/// <summary>Gives its place in the world a marker on the HUD, with the distance to it.</summary>
+public sealed class ObjectiveIcon : Component
+{
+    /// <summary>An inactive image to make the marker from. The texts and the arrow are given as parts of it.</summary>
+    public Image? IconTemplate;
+
+    /// <summary>This marker's extra margin from the edges, in canvas units.</summary>
+    public Vector2 ScreenOffset;
+
+    /// <summary>Placements of the distance round the marker; the one on the screen's inner side is shown.</summary>
+    public Text? TextLeft, TextRight, TextTop, TextBottem;
+
+    public Image? Arrow;
+
+    /// <summary>The turn that makes the arrow point down.</summary>
+    public float AngleOffset;
+
+    public HideType HideIcon;
+    public float HideIconDistance = 20;
+
+    private Image? uiIcon;
+    private Text? currentText;
+
+    /// <summary>What is hidden when the point is near.</summary>
+    public enum HideType
+    {
+        None,
+        HideIcon,
+        HideUnitText,
+    }
+
+    public Image? UIIcon => uiIcon ??= CreateIcon();
+
+    public void SetArrowActive(bool value) => Arrow?.Object.Active = value;
+    public void SetArrowRotation(float angle) => Arrow?.Transform.Rotation = Quaternion.Euler(0, 0, AngleOffset + angle);
+
+    public void SetTextAlignment(Alignment alignment)
+    {
+        Place(TextLeft, alignment == Alignment.Right);
+        Place(TextRight, alignment == Alignment.Left);
+        Place(TextTop, alignment == Alignment.Bottem);
+        Place(TextBottem, alignment == Alignment.Top);
+    }
+
+    public void SetUnit(string unitType, float distance)
+    {
+        Span<char> text = stackalloc char[32];
+        text.TryWrite(CultureInfo.InvariantCulture, $"{Scalar.RoundToInt(distance)} {unitType}", out var length);
+        currentText?.Write(text[..length]);
+
+        if (HideIcon == HideType.HideIcon)
+            UIIcon?.Object.Active = distance > HideIconDistance;
+        else if (HideIcon == HideType.HideUnitText)
+            currentText?.Enabled = distance > HideIconDistance;
+    }
+
+    protected override void OnStart()
+    {
+        SetTextAlignment(Alignment.None);
+        HudObjective.Instance?.RegisterIcon(this);
+    }
+
+    protected override void OnActivate() => HudObjective.Instance?.RegisterIcon(this);
+    protected override void OnDeactivate() => HudObjective.Instance?.RemoveIcon(this);
+    protected override void OnDestroy() => uiIcon.OrNull?.Object.Destroy();
+
+    private void Place(Text? text, bool shown)
+    {
+        text?.Object.Active = shown;
+        if (shown)
+            currentText = text;
+    }
+
+    private Image? CreateIcon()
+    {
+        if (IconTemplate is null)
+            return null;
+
+        var marker = IconTemplate.Object.Copy(Transform);
+        var originals = IconTemplate.GetAllInChildren<Graphic>(includeInactive: true);
+        var copies = marker.GetAllInChildren<Graphic>(includeInactive: true);
+        (TextLeft, TextRight, TextTop, TextBottem) = (InCopy(TextLeft), InCopy(TextRight), InCopy(TextTop), InCopy(TextBottem));
+        Arrow = InCopy(Arrow);
+        return InCopy(IconTemplate);
+
+        T? InCopy<T>(T? part) where T : Graphic => copies.ElementAtOrDefault(originals.FindIndex(known => known == part)) as T ?? part;
+    }
+}

@@ -1,0 +1,8 @@
+namespace HullDown.Missions;
+
+/// <summary>The side that a spawner stands for.</summary>
+public enum SpawnConditionType
+{
+    EnemyShips,
+    AllyShips,
+}

@@ -1,0 +1,44 @@
+namespace HullDown.Missions;
+
+/// <summary>Lends the special powers of a lesson, so that the lesson neither costs stock nor gives any away.</summary>
+internal sealed class LentPowers
+{
+    private static readonly SpecialType[] Taught = [SpecialType.Flamethrower, SpecialType.Repair, SpecialType.Airstrike];
+
+    private readonly Account account = Account.Instance;
+    private readonly Dictionary<SpecialType, (int Owned, int PickedUp)> stocks = [];
+
+    public LentPowers()
+    {
+        account.IgnoreSave = true;
+        foreach (var power in Taught)
+        {
+            stocks[power] = (Math.Max(account.SpecialPowerAmounts[power], 0), 0);
+            Refill(power);
+        }
+
+        account.AccountChanged();
+    }
+
+    public void NotePickup(PickupType pickup)
+    {
+        if (Enum.TryParse(pickup.ToString(), out SpecialType power) && stocks.TryGetValue(power, out var stock))
+            stocks[power] = (stock.Owned, stock.PickedUp + 1);
+    }
+
+    public void Refill(SpecialType power)
+    {
+        if (stocks.TryGetValue(power, out var stock))
+            account.SpecialPowerAmounts[power] = Math.Max(stock.Owned, 1) + stock.PickedUp;
+    }
+
+    /// <summary>Leaves the player with what they brought and what they picked up.</summary>
+    public void TakeBack()
+    {
+        foreach (var (power, stock) in stocks)
+            account.SpecialPowerAmounts[power] = stock.Owned + stock.PickedUp;
+
+        account.IgnoreSave = false;
+        account.Save();
+    }
+}
