@@ -18,7 +18,6 @@ internal sealed class CommonScreensStop : ITourStop
         Photograph("start-up");
 
         game.RunUntil(() => Stage.IsLoaded(SceneNames.Menu), seconds: 600);
-        Photograph("front");
 
         game.Click("Settings Button");
         PhotographAndClose("settings");

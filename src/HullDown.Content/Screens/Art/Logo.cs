@@ -26,6 +26,10 @@ public static class Logo
                 Label("Game/Subtitle", height * 0.135f).Tinted(Theme.Amber).Set<Text>(line => line.LetterSpacing = 0.3f),
                 WarningStripes(0, height * 0.06f, Theme.Amber).Growing())).Stretched()).Named("Logo");
 
+    /// <summary>Without the line under the name, which could not be read at a small size.</summary>
+    public static SceneObject Compact(float height) =>
+        Row(height * 0.15f, Picture(Badge, height, height), Title("Game/Title", height * 0.6f)).Named("Logo");
+
     private static void PaintBadge(SKCanvas canvas)
     {
         canvas.Scale(Side / 100f);

@@ -1,24 +1,36 @@
+using HullDown.Content.Terrains;
 using OstmereGames.Quality;
+using OstmereGames.UI;
 
 namespace HullDown.Content.Screens;
 
 /// <summary>The scene between battles: the workshop, and every menu that is shown over it.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Definition => new(SceneNames.Menu, Build);
+    public static SceneDefinition Definition => new(SceneNames.Menu, Build) { Prepare = WorkshopSet.Prepare };
 
-    private static IEnumerable<SceneObject> Build() =>
-    [
-        new SceneObject("Camera", new Camera(), new AudioListener()),
-        new SceneObject("Music", new MenuMusic()),
+    private static IEnumerable<SceneObject> Build()
+    {
+        var showroom = new Showroom();
+        SceneObject[] menus =
+        [
+            ShopPage.Build(packs: Spacer(), out UISwitchMenu shop),
+            FrontPage.Build(showroom, shop, liveTiles: Spacer()),
+            UpgradePage.Build(showroom.Carousel),
+            SettingsMenu.Build(),
+            .. MessageBoxes.Build(),
+        ];
 
-        // Nothing else asks for this service before the settings are opened, and it is what applies the saved quality.
-        new SceneObject(nameof(QualityManager), new QualityManager()),
-        ScreenCanvas(
-            "Screens",
-            CanvasOrder.Menus,
-            new SavedGameNotices(),
-            MenuStack(Menus.Front, [FrontPage.Build(), SettingsMenu.Build(), .. MessageBoxes.Build()]),
-            HelpOverlay.Build()),
-    ];
+        return
+        [
+            // Nothing else asks for this service before the settings are opened, and it is what applies the saved quality.
+            new SceneObject(nameof(QualityManager), new QualityManager()),
+            new SceneObject("Music", new MenuMusic()),
+            ScreenCanvas("Screens", CanvasOrder.Menus, showroom.TurningPanel, MenuStack(Menus.Front, menus), HelpOverlay.Build())
+                .With(new StorageNotices()),
+            Purse.Build(),
+            WorkshopSet.Build(),
+            showroom.Root,
+        ];
+    }
 }

@@ -4,5 +4,7 @@ namespace HullDown.Content.Screens;
 public static class Menus
 {
     public const string Front = "Main";
+    public const string Upgrades = "Upgrades";
+    public const string Shop = Tables.Services.ShopMenu;
     public const string Settings = "Settings";
 }

@@ -8,26 +8,23 @@ namespace HullDown.Content.Screens;
 /// <summary>The settings dialog, the same in the garage and in a paused battle.</summary>
 public static class SettingsMenu
 {
-    /// <summary>The width of a section or a setting.</summary>
-    public const float Width = 600;
+    private const float Width = 600;
+    private const float Gap = 12;
 
-    /// <summary>Makes the menu, with any further sections and settings below those for sound and graphics.</summary>
-    public static SceneObject Build(params IEnumerable<SceneObject> more) => Modal(
+    public static SceneObject Build() => Modal(
         Menus.Settings,
         Dialog(
             "Settings/Title",
             Column(
-                14,
-                [
-                    Section("Settings/Sound", Width),
-                    Line(Icons.Music, "Settings/Music", out Slider music),
-                    Line(Icons.Explosion, "Settings/Effects", out Slider effects),
-                    Line(Icons.Speaker, "Settings/Interface", out Slider clicks),
-                    Section("Settings/Graphics", Width),
-                    Line(Icons.Diamond, "Settings/Anti-aliasing", out Slider smoothing, "Off", "Twice", "Four Times"),
-                    Line(Icons.Map, "Settings/Textures", out Slider textures, "Lowest", "Low", "Medium", "High"),
-                    .. more,
-                ])).Closable(Menus.Settings),
+                Gap,
+                Section("Settings/Sound", Width),
+                Line(Icons.Music, "Settings/Music", out Slider music),
+                Line(Icons.Explosion, "Settings/Effects", out Slider effects),
+                Line(Icons.Speaker, "Settings/Interface", out Slider clicks),
+                Section("Settings/Graphics", Width),
+                Line(Icons.Diamond, "Settings/Anti-aliasing", out Slider smoothing, "Off", "Twice", "Four Times"),
+                Line(Icons.Map, "Settings/Textures", out Slider textures, "Lowest", "Low", "Medium", "High"),
+                ControlSettings.Build(Width, Gap))).Closable(Menus.Settings),
         new AudioSettingsUI
         {
             AudioSliders =

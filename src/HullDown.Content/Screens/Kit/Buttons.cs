@@ -33,6 +33,17 @@ public static class Buttons
         PlateButton(name, Plates.Steel, Row(6, Icon(icon, height / 2), KeyCap(Key.Escape)), new KeyBinding { Keys = [Key.Escape] })
             .Sized(height + 40, height);
 
+    /// <summary>A square with an icon over a word, for the side of a screen.</summary>
+    public static SceneObject Tile(string term, Sprite icon) => PlateButton(
+        Labels.NameFrom(term, "Tile"),
+        Plates.Steel,
+        Icon(icon, 40).At(Anchor.Top, 0, 12),
+        Label(term, 16).Sized(84, 20).At(Anchor.Bottom, 0, 8)).Sized(96, 84);
+
+    /// <summary>A button whose text is a price, with the currency's icon beside it.</summary>
+    public static SceneObject PriceButton(string name, CurrencyType currency) =>
+        PlateButton(name, Plates.Steel, PriceTag(currency, out Text price)).Set<UIButton>(own => own.Text = price);
+
     /// <summary>A card to be filled freely, framed in amber while it is selected.</summary>
     public static SceneObject CardButton(string name, params IEnumerable<SceneItem?> contents) =>
         PlateButton(name, Plates.Card, contents).WhileSelected(Surface(Plates.Frame).Tinted(Theme.Amber).Filling());
@@ -77,13 +88,16 @@ public static class Buttons
     }
 
     /// <summary>Adds a child that is shown only while the button is selected.</summary>
-    public static SceneObject WhileSelected(this SceneObject button, SceneObject mark)
+    public static SceneObject WhileSelected(this SceneObject button, SceneObject mark) =>
+        button.Switching(mark, invert: false).With(mark.Named("Selected").Hidden());
+
+    public static SceneObject HidesWhileSelected(this SceneObject button, SceneObject part) => button.Switching(part, invert: true);
+
+    private static SceneObject Switching(this SceneObject button, SceneObject part, bool invert)
     {
-        var showing = new ActivateObjects.ActivateObjectInfo();
-        showing.Event.Wire(mark, (shown, selected) => shown.Active = selected);
-        return button
-            .Set<ActivateObjects>(reaction => reaction.Selected = [.. reaction.Selected, showing])
-            .With(mark.Named("Selected").Hidden());
+        var showing = new ActivateObjects.ActivateObjectInfo { Invert = invert };
+        showing.Event.Wire(part, (shown, value) => shown.Active = value);
+        return button.Set<ActivateObjects>(reaction => reaction.Selected = [.. reaction.Selected, showing]);
     }
 
     private static SceneObject Lettered(Plate plate, string term, Sprite? icon, float size, Colour colour) =>

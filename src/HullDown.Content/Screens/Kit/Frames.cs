@@ -39,7 +39,8 @@ public static class Frames
         id,
         shade > 0 ? Shade(shade) : null,
         Area("Body", contents).Filling(new Insets(Theme.Margin, Theme.HeaderHeight + Theme.Margin, Theme.Margin, Theme.Margin)),
-        Header(EscapeButton("Back", Icons.Left, 44).Closes(id), Title(titleTerm)));
+        Header(EscapeButton("Back", Icons.Left, 44).Closes(id), Title(titleTerm)))
+        .Set<MenuFace>(face => face.FillsScreen = true);
 
     /// <summary>The steel bar along the top of the screen, with a row of pieces at its left end.</summary>
     public static SceneObject Header(params IEnumerable<SceneItem?> contents) => Area(

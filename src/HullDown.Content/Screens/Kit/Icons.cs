@@ -12,7 +12,6 @@ public static class Icons
 
     private static readonly JsonElement Paths = JsonElement.Parse(ContentFiles.ReadText("Icons/Icons.json"));
 
-    public static Sprite Cash { get; } = Draw();
     public static Sprite Coins { get; } = Draw();
     public static Sprite Repair { get; } = Draw();
     public static Sprite Missile { get; } = Draw();
@@ -76,6 +75,7 @@ public static class Icons
     public static Sprite Keyboard { get; } = Draw();
     public static Sprite Torpedo { get; } = Draw();
     public static Sprite Airstrike { get; } = Draw();
+    public static Sprite Cash { get; } = Draw();
 
     public static Sprite Of(CurrencyType currency) => currency == CurrencyType.HardCurrency ? Gold : Cash;
 

@@ -12,12 +12,29 @@ public sealed class MenuFace : Component, IMenuOpen, IMenuDisable, IMenuClose
     public required FadeGroup Fade;
     public float TimeScale = 1;
 
+    /// <summary>Hides the open menus behind it, as a page must when it is opened without closing them.</summary>
+    public bool FillsScreen;
+
     private bool open;
+
+    private bool IsBehindAPage
+    {
+        get
+        {
+            foreach (Transform later in Transform.Parent!.Children[(Transform.SiblingIndex + 1)..])
+            {
+                if (later.Get<MenuFace>() is { open: true, FillsScreen: true })
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     public void MenuOpen()
     {
         // A menu is also opened again when the one over it closes, and must then stay behind it while that fades.
-        if (!open)
+        if (!open || IsBehindAPage)
             Transform.SiblingIndex = int.MaxValue;
         Fade.BlocksPointer = open = true;
     }
@@ -28,6 +45,9 @@ public sealed class MenuFace : Component, IMenuOpen, IMenuDisable, IMenuClose
 
     protected override void OnDeactivate() => Fade.Alpha = 0;
 
-    protected override void OnFrame() =>
-        Fade.Alpha = Scalar.MoveTowards(Fade.Alpha, open ? 1 : 0, Time.RealDelta / CloseSeconds);
+    protected override void OnLateFrame()
+    {
+        Fade.BlocksPointer = open && !IsBehindAPage;
+        Fade.Alpha = Scalar.MoveTowards(Fade.Alpha, Fade.BlocksPointer ? 1 : 0, Time.RealDelta / CloseSeconds);
+    }
 }

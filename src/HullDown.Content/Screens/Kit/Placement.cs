@@ -28,9 +28,9 @@ public static class Placement
         }
 
         /// <summary>Hands out the piece's first component of a type, to be given to the component that drives it.</summary>
-        public SceneObject Its<T>(out T component) where T : class
+        public SceneObject Its<T>(out T component) where T : class?
         {
-            component = piece.GetInChildren<T>(includeInactive: true)
+            component = piece.GetAllInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()
                 ?? throw new InvalidOperationException($"{piece} has no {typeof(T).Name}.");
             return piece;
         }

@@ -70,15 +70,16 @@ public class GarageMenu : ItemSelect<GaragePlayer>
 
         void Offer(UIButton? button, CurrencyType currency)
         {
-            button?.Object.Active = !tank.IsOwned;
+            button?.Object.Active = !tank.IsOwned && data.IsSoldFor(currency);
             button?.Text?.Value = Prices.Caption(data.PriceIn(currency), currency);
         }
     }
 
-    /// <summary>Buys the shown tank. One that is won in the daily rewards is not for sale.</summary>
+    /// <summary>Buys the shown tank.</summary>
     public void BuyItemCurrency(CurrencyType currencyType)
     {
-        if (CurrentItem is { IsOwned: false, PlayerShipData: { DailyRewards: false } data }
+        if (CurrentItem is { IsOwned: false, PlayerShipData: { } data }
+            && data.IsSoldFor(currencyType)
             && Account.Instance.PurchaseItem(data.PriceIn(currencyType), currencyType))
         {
             ItemPurchased(CurrentItemIndex);

@@ -12,6 +12,9 @@ public static class Prices
 
     public static string Plain(int number) => number.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A price of 0 means not on sale for that currency, and a tank won in the daily rewards is on sale for neither.</summary>
+    public static bool IsSoldFor(this PlayerShipData tank, CurrencyType currency) => !tank.DailyRewards && tank.PriceIn(currency) > 0;
+
     public static int PriceIn(this PlayerShipData tank, CurrencyType currency) =>
         currency == CurrencyType.SoftCurrency ? tank.SoftCurrency : tank.HardCurrency;
 
