@@ -72,10 +72,11 @@ public static class FrontPage
     private static SceneObject ForSale(GarageMenu garage)
     {
         SceneObject prices = Column(
-            8,
+            6,
             Caption("Garage/Buy Tank").Tinted(Theme.Amber),
-            PriceButton("Buy With Cash", CurrencyType.SoftCurrency).Tall(42).Its(out garage.SoftCurrencyButton),
-            PriceButton("Buy With Gold", CurrencyType.HardCurrency).Tall(42).Its(out garage.HardCurrencyButton)).Stretched();
+            PriceButton("Buy With Cash", CurrencyType.SoftCurrency).Tall(40).Its(out garage.SoftCurrencyButton),
+            PriceButton("Buy With Gold", CurrencyType.HardCurrency).Tall(40).Its(out garage.HardCurrencyButton))
+            .Stretched().Padded(new Insets(10, 0)).On(Plates.Glass);
         garage.DailyRewards.Wire(prices, (buttons, isReward) => buttons.Active = !isReward);
         SceneObject reward = Row(12, Icon(Icons.Calendar, 56, Theme.Amber), Paragraph("", 190).Its(out garage.DailyRewardText));
 

@@ -45,7 +45,7 @@ public sealed class TankRow : IChecked
             DurationOffset = 0.8f,
             Ease = Ease.OutCubic,
             RotationOffset = new Vector3(13, 0, 0),
-            PositionOffset = new Vector3(0, 1.1f, 0),
+            PositionOffset = new Vector3(0, 1.4f, 0),
         },
         PrimaryGunLvlMin = MainGun.X,
         PrimaryGunLvlMax = MainGun.Y,

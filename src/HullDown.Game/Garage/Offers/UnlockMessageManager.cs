@@ -55,7 +55,7 @@ public sealed class UnlockMessageManager : Component
         {
             // A tank may have been bought with the other currency since the list was made.
             var price = tank.PlayerShipData!.PriceIn(currency);
-            if (!tank.IsOwned && tank.PlayerShipData.IsSoldFor(currency) && price <= balance && price > highest)
+            if (!tank.IsOwned && tank.PlayerShipData!.IsSoldFor(currency) && price <= balance && price > highest)
                 (dearest, highest) = (tank, price);
         }
 
