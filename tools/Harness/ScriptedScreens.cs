@@ -1,6 +1,6 @@
 namespace HullDown.Harness;
 
-/// <summary>A script's view of the screens. Objects are named by their name, or by the end of their path ("Pause/Resume").</summary>
+/// <summary>A script's view of the screens. An object goes by its name, or by the end of its path ("Pause/Resume").</summary>
 public static class ScriptedScreens
 {
     private const float SecondsToAppear = 3;

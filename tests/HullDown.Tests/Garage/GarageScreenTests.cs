@@ -39,7 +39,9 @@ public sealed class GarageScreenTests
         Assert.Equal((1, true, 1), (Carousel.CurrentItemIndex, Tank.IsOwned, Tank.UpgradeLevel(UpgradeSlotType.Armor)));
         Assert.Contains(Database.Instance.Commanders[1].Name, game.VisibleTexts());
         Assert.Equal(6, Account.Instance.SpecialPowerAmounts[SpecialType.Missile]);
-        Assert.Equal(Database.Instance.Flags.Where(flag => flag.FlagCat == FlagCategory.National).ElementAt(9).ID, Account.Instance.CurrentFlag);
+        Assert.Equal(
+            Database.Instance.Flags.Where(flag => flag.FlagCat == FlagCategory.National).ElementAt(9).ID,
+            Account.Instance.CurrentFlag);
     }
 
     [Fact]
@@ -141,7 +143,9 @@ public sealed class GarageScreenTests
 
         using var game = first.Restart();
 
-        Assert.Equal((ThrottleType.Paddels, ControlType.Tilt), (Account.Instance.MovementControls, Account.Instance.RotateControls));
+        Assert.Equal(
+            (ThrottleType.Paddels, ControlType.Tilt),
+            (Account.Instance.MovementControls, Account.Instance.RotateControls));
     }
 
     [Theory]

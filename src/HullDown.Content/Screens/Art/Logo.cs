@@ -47,7 +47,8 @@ public static class Logo
             canvas.Place(new SKPoint(50, 58), 100, angle, on => on.Fill(ray, Colour.White.WithAlpha(0.16f)));
 
         canvas.Place(new SKPoint(43, 64), 54, -8, on => Silhouettes.Tank(on, Theme.Ink, Theme.Amber.Shaded(0.75f)));
-        using SKPath crest = Painting.Polygon(new(0, 69), new(40, 62), new(62, 53), new(72, 52), new(100, 60), new(100, 100), new(0, 100));
+        using SKPath crest =
+            Painting.Polygon(new(0, 69), new(40, 62), new(62, 53), new(72, 52), new(100, 60), new(100, 100), new(0, 100));
         canvas.Fill(crest, Painting.Linear(new(0, 52), new(0, 92), Theme.Olive, Theme.Olive.Shaded(0.45f)));
         canvas.Stroke(crest, Theme.Ink, 1.4f);
 

@@ -45,7 +45,10 @@ internal sealed record Poster(int Seed, Colour Zenith, Colour Sky, Colour Horizo
             var at = new SKPoint(random.Next(Width), random.Next(90, 560));
             float length = random.Next(140, 460);
             using SKPath streak = Painting.Polygon(
-                new(at.X - length, at.Y), new(at.X - length / 4, at.Y - length / 16), new(at.X + length, at.Y - 4), new(at.X, at.Y + 8));
+                at + new SKSize(-length, 0),
+                at + new SKSize(-length / 4, -length / 16),
+                at + new SKSize(length, -4),
+                at + new SKSize(0, 8));
             canvas.Fill(streak, (cloud % 3 == 0 ? Zenith : Horizon).WithAlpha(0.2f), blur: 5);
         }
 
@@ -73,8 +76,9 @@ internal sealed record Poster(int Seed, Colour Zenith, Colour Sky, Colour Horizo
         {
             // The nearest trees frame the picture; the others gather in woods.
             float x = ridge == Ridges - 1 ? (Width - 230 + random.Next(400)) % Width : random.Next(Width);
+            float height = (24 + 330 * MathF.Pow(nearness, 2.6f)) * (0.7f + random.NextSingle() * 0.6f);
             if (ridge == Ridges - 1 ? tree < 5 : MathF.Sin(x / 190 + phase) > -0.1f)
-                canvas.Place(On(x), (24 + 330 * MathF.Pow(nearness, 2.6f)) * (0.7f + random.NextSingle() * 0.6f), 0, on => Tree(on, colour));
+                canvas.Place(On(x), height, 0, on => Tree(on, colour));
         }
 
         if (ridge == 2)

@@ -31,11 +31,12 @@ public static class HelpOverlay
                 .. Enum.GetValues<SpecialType>().Select((power, index) =>
                     Line($"Help/{power}", Icon(Icons.Of(power), KeyHeight, Theme.Amber), Cap($"{index + 1}"))),
             ]);
-        SceneObject dialog = Dialog("Help/Title", Row(48, driving, fighting).Aligned(Anchor.Top), Paragraph("Help/Hint", 800, 18).Tinted(Theme.Muted))
+        SceneObject hint = Paragraph("Help/Hint", 800, 18).Tinted(Theme.Muted);
+        SceneObject dialog = Dialog("Help/Title", Row(48, driving, fighting).Aligned(Anchor.Top), hint)
             .With(CloseButton().Does(manager, help => help.Hide()));
 
-        return Area("Help Overlay", manager, new InfoOverlay { Screen = screen }, Area("Help", screen, new FadeIn(), new FadeGroup(), Shade(0.66f), dialog).Filling().Hidden())
-            .Filling();
+        SceneObject sheet = Area("Help", screen, new FadeIn(), new FadeGroup(), Shade(0.66f), dialog).Filling().Hidden();
+        return Area("Help Overlay", manager, new InfoOverlay { Screen = screen }, sheet).Filling();
     }
 
     /// <summary>Makes a button show the sheet.</summary>

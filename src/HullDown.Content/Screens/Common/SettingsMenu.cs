@@ -40,7 +40,8 @@ public static class SettingsMenu
     {
         SceneObject bar = SliderBar($"{Labels.NameFrom(term, "")} Slider", out slider, Math.Max(steps.Length - 1, 0));
         SceneObject readout = Figure("", 21).Tinted(Theme.Amber).Aligned(Anchor.Right).Wide(76).Its(out Text text);
-        readout.Add(new SliderReadout { Slider = slider, Text = text, StepTerms = [.. steps.Select(step => $"Settings/{step}")] });
+        string[] terms = [.. steps.Select(step => $"Settings/{step}")];
+        readout.Add(new SliderReadout { Slider = slider, Text = text, StepTerms = terms });
         return Setting(icon, term, Row(8, bar, readout), Width);
     }
 }

@@ -15,6 +15,9 @@ public sealed class CarouselPips : Component
             pips.Add(Object.AddChild(Swatch(Colour.White).Sized(16, 4)).Get<Image>()!);
 
         for (int i = 0; i < pips.Count; i++)
-            pips[i].Colour = i == Garage.CurrentItemIndex ? Theme.Amber : Theme.Paper.WithAlpha(Garage.ItemOwned(i) ? 0.9f : 0.25f);
+        {
+            Colour resting = Theme.Paper.WithAlpha(Garage.ItemOwned(i) ? 0.9f : 0.25f);
+            pips[i].Colour = i == Garage.CurrentItemIndex ? Theme.Amber : resting;
+        }
     }
 }

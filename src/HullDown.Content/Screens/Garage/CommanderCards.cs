@@ -7,7 +7,8 @@ internal static class CommanderCards
 {
     private static readonly Vector2 CardSize = new(400, 248);
 
-    public static SceneObject ForSale() => Cells(3, CardSize, 16, Database.Instance.Commanders.Select((_, index) => ShopCard(index)));
+    public static SceneObject ForSale() =>
+        Cells(3, CardSize, 16, Database.Instance.Commanders.Select((_, index) => ShopCard(index)));
 
     public static SceneObject Current()
     {

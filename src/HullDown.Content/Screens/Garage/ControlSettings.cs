@@ -8,12 +8,14 @@ internal static class ControlSettings
     public static SceneObject Build(float width, float gap)
     {
         var controls = new ControlsUI();
+        SceneObject driving = Either("Pedals", out controls.PaddelsButton, "Stick", out controls.JoystickButton);
+        SceneObject aiming = Either("Mouse", out controls.TouchButton, "Tilt", out controls.TiltButton);
         return Column(
             gap,
             controls,
             Section("Settings/Controls", width),
-            Setting(Icons.Joystick, "Settings/Driving", Either("Pedals", out controls.PaddelsButton, "Stick", out controls.JoystickButton), width),
-            Setting(Icons.Target, "Settings/Aiming", Either("Mouse", out controls.TouchButton, "Tilt", out controls.TiltButton), width));
+            Setting(Icons.Joystick, "Settings/Driving", driving, width),
+            Setting(Icons.Target, "Settings/Aiming", aiming, width));
     }
 
     private static SceneObject Either(string first, out UIButton firstButton, string second, out UIButton secondButton) =>

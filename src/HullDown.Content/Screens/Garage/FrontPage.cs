@@ -20,18 +20,21 @@ public static class FrontPage
                 Row(
                     8,
                     IconButton("Help Button", Icons.Help, 44).ShowsHelp().With(new KeyBinding { Keys = [Key.F1] }),
-                    IconButton("Settings Button", Icons.Gear, 44).OpensOver(Menus.Settings)).At(Anchor.Right, Purse.Width + 40, 2)),
+                    IconButton("Settings Button", Icons.Gear, 44).OpensOver(Menus.Settings))
+                .At(Anchor.Right, Purse.Width + 40, 2)),
             NamePlate(garage).At(Anchor.Top, 0, Theme.HeaderHeight + 12),
             Column(
                 12,
                 Tile("Garage/Upgrades Button", Icons.Upgrade).Opens(Menus.Upgrades).While(garage.ItemUnlocked),
-                Tile("Garage/Shop Button", Icons.Shop).Opens(Menus.Shop)).At(Anchor.TopLeft, Theme.Margin, Theme.HeaderHeight + 24),
+                Tile("Garage/Shop Button", Icons.Shop).Opens(Menus.Shop))
+                .At(Anchor.TopLeft, Theme.Margin, Theme.HeaderHeight + 24),
             liveTiles.At(Anchor.TopRight, Theme.Margin, Theme.HeaderHeight + 24),
             CommanderCards.Current().Opens(Menus.Shop).Does(shop, pages => pages.SetSelection(ShopPage.CommandersTab))
                 .Sized(BlockWidth, BlockHeight).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             Cells(2, new Vector2(292, 60), 8, Enum.GetValues<UpgradeSlotType>().Select(slot => Stat(garage, slot)))
                 .Named("Stats").At(Anchor.Bottom, 0, Theme.Margin),
-            Area("Actions", ToBattle(garage), ForSale(garage)).Sized(BlockWidth, BlockHeight).At(Anchor.BottomRight, Theme.Margin, Theme.Margin),
+            Area("Actions", ToBattle(garage), ForSale(garage))
+                .Sized(BlockWidth, BlockHeight).At(Anchor.BottomRight, Theme.Margin, Theme.Margin),
             Offers.Supplies(garage, shop).At(Anchor.BottomLeft, Theme.Margin, BlockHeight + 40),
             Offers.Unlock(showroom).At(Anchor.BottomRight, Theme.Margin, BlockHeight + 40));
     }

@@ -25,7 +25,12 @@ internal static class Offers
             bt_checkout = show,
             bt_close = close,
         };
-        var manager = new UnlockMessageManager { garageMenu = showroom.Carousel, shopItems = showroom.Tanks, messageTab = layout };
+        var manager = new UnlockMessageManager
+        {
+            garageMenu = showroom.Carousel,
+            shopItems = showroom.Tanks,
+            messageTab = layout,
+        };
         return Column(0, layout, manager, note).Named("Unlock");
     }
 
@@ -44,7 +49,8 @@ internal static class Offers
         return garage.AdOffer = note;
     }
 
-    private static SceneObject Note(string titleTerm, SceneObject message, SceneObject no, SceneObject yes, out UIButton close) => Panel(
+    private static SceneObject Note(
+        string titleTerm, SceneObject message, SceneObject no, SceneObject yes, out UIButton close) => Panel(
         new FadeGroup(),
         new FadeIn(),
         Title(titleTerm, 20).Tinted(Theme.Amber).Aligned(Anchor.Left).Wide(TextWidth),

@@ -19,7 +19,13 @@ internal static class PowerCards
             KeyCap($"{(int)row.Power + 1}", 22).At(Anchor.TopRight, 8, 8)).Sized(InnerWidth, 150),
         Paragraph($"Shop/{row.Power} Description", InnerWidth, 17).Tall(72),
         Row(10, Caption("Shop/In Stock"), Figure("0", 28).Named("Stock").Its(out Text stock))
-            .With(new SpecialPowerNotification { SpecialType = row.Power, NotificationText = stock, NormalColor = Theme.Paper, EmptyColor = Theme.Danger }),
+            .With(new SpecialPowerNotification
+            {
+                SpecialType = row.Power,
+                NotificationText = stock,
+                NormalColor = Theme.Paper,
+                EmptyColor = Theme.Muted,
+            }),
         Offer("Buy One", row.Power, 1, row.Cash, CurrencyType.SoftCurrency),
         Offer("Buy Crate", row.Power, PowerTable.Current.CrateSize, row.CrateGold, CurrencyType.HardCurrency))
         .Named($"{row.Power} Card").Padded(new Insets(20, 24));

@@ -25,7 +25,8 @@ public static class Purse
             cashPosition = cash.Rect,
             goldPosition = gold.Rect,
         };
-        return ScreenCanvas("Purse", CanvasOrder.Flying, balances.At(Anchor.TopRight, Theme.Margin, 12), flights, new ComponentPool(), flying);
+        return ScreenCanvas("Purse", CanvasOrder.Flying, balances.At(Anchor.TopRight, Theme.Margin, 12), flights)
+            .With(new ComponentPool(), flying);
     }
 
     private static SceneObject Balance(string name, CurrencyType currency, float width, out SceneObject icon) => Surface(

@@ -9,7 +9,8 @@ public sealed class Showroom
     // Three quarters on, with the gun pointing to the right.
     private const float RestingYaw = 128;
 
-    private static readonly Template Tank = new("Garage Tank", () => new SceneObject("Tank", new RigidBody(), new GaragePlayer()));
+    private static readonly Template Tank =
+        new("Garage Tank", () => new SceneObject("Tank", new RigidBody(), new GaragePlayer()));
 
     public Showroom()
     {

@@ -2,7 +2,7 @@ using OstmereGames.Garage;
 
 namespace HullDown.Content.Screens;
 
-/// <summary>One stat of the shown tank: its name, level and points, and a bar with the commander's bonus and the preview.</summary>
+/// <summary>One stat of the shown tank: name, level, points, and a bar with the commander's bonus and the preview.</summary>
 internal static class StatReadout
 {
     private static readonly Gradient Strength = new((0, Colour.Hex(0xF08A24)), (0.5f, Theme.Amber), (1, Theme.Gold));

@@ -3,7 +3,7 @@ using OstmereGames.UI;
 
 namespace HullDown.Content.Screens;
 
-/// <summary>A card for each of the shown tank's four slots, under the tank, which lights up the part that the chosen one improves.</summary>
+/// <summary>A card for each upgrade slot, under the tank, on which the part that the chosen one improves lights up.</summary>
 public static class UpgradePage
 {
     private const float CardWidth = 296;

@@ -3,7 +3,7 @@ using OstmereGames.UI;
 
 namespace HullDown.Content.Screens;
 
-/// <summary>The themed buttons. Each is named after its term's last segment, and answers hover and press with light and sound.</summary>
+/// <summary>The themed buttons. Each is named after its term's last segment, and answers with light and sound.</summary>
 public static class Buttons
 {
     private const float UsualWidth = 240;
@@ -30,7 +30,8 @@ public static class Buttons
 
     /// <summary>An icon with the Esc key beside it, for going back or closing.</summary>
     public static SceneObject EscapeButton(string name, Sprite icon, float height) =>
-        PlateButton(name, Plates.Steel, Row(6, Icon(icon, height / 2), KeyCap(Key.Escape)), new KeyBinding { Keys = [Key.Escape] })
+        PlateButton(name, Plates.Steel, Row(6, Icon(icon, height / 2), KeyCap(Key.Escape)))
+            .With(new KeyBinding { Keys = [Key.Escape] })
             .Sized(height + 40, height);
 
     /// <summary>A square with an icon over a word, for the side of a screen.</summary>
@@ -91,7 +92,8 @@ public static class Buttons
     public static SceneObject WhileSelected(this SceneObject button, SceneObject mark) =>
         button.Switching(mark, invert: false).With(mark.Named("Selected").Hidden());
 
-    public static SceneObject HidesWhileSelected(this SceneObject button, SceneObject part) => button.Switching(part, invert: true);
+    public static SceneObject HidesWhileSelected(this SceneObject button, SceneObject part) =>
+        button.Switching(part, invert: true);
 
     private static SceneObject Switching(this SceneObject button, SceneObject part, bool invert)
     {

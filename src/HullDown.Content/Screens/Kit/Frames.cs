@@ -30,7 +30,7 @@ public static class Frames
     public static SceneObject Modal(string id, params IEnumerable<SceneItem?> contents) =>
         Sliding(id, FromBelow, [Shade(0.66f), .. contents]);
 
-    /// <summary>A full-screen menu with a title and a back button. Its contents are placed in the area under the header.</summary>
+    /// <summary>A full-screen menu with a title and a back button. Its contents are placed under the header.</summary>
     public static SceneObject Page(string id, string titleTerm, params IEnumerable<SceneItem?> contents) =>
         Page(id, titleTerm, shade: 0.72f, contents);
 
@@ -73,7 +73,8 @@ public static class Frames
     public static SceneObject Pausing(this SceneObject menu) => menu.Set<MenuFace>(face => face.TimeScale = 0);
 
     /// <summary>Darkens the whole screen, most at its corners, and stops the pointer.</summary>
-    public static SceneObject Shade(float strength) => Swatch(Theme.Ink.WithAlpha(strength)).Named("Shade").Blocking().Filling(-Bleed)
+    public static SceneObject Shade(float strength) => Swatch(Theme.Ink.WithAlpha(strength))
+        .Named("Shade").Blocking().Filling(-Bleed)
         .With(Picture(Plates.Vignette, 0, 0).Tinted(Colour.Black.WithAlpha(strength)).Filling());
 
     private static SceneObject Sliding(string id, Vector3 away, IEnumerable<SceneItem?> contents)

@@ -2,7 +2,7 @@ using OstmereGames.UI;
 
 namespace HullDown.Content.Screens;
 
-/// <summary>Marks an object as a menu and fades it as it slides. A menu that is leaving no longer takes the pointer or keys.</summary>
+/// <summary>Marks an object as a menu and fades it as it slides. One that is leaving no longer takes pointer or keys.</summary>
 public sealed class MenuFace : Component, IMenuOpen, IMenuDisable, IMenuClose
 {
     public const float OpenSeconds = 0.24f;

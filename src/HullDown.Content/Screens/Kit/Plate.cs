@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace HullDown.Content.Screens;
 
-/// <summary>A sheet of painted metal with cut corners, drawn once and sliced to any size. Its measures are canvas units.</summary>
+/// <summary>A sheet of painted metal with cut corners, drawn once and sliced to any size. Measured in canvas units.</summary>
 public sealed class Plate(string name, Colour paint) : Asset
 {
     private const float PixelsPerUnit = 2;

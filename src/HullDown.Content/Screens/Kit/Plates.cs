@@ -11,7 +11,11 @@ public static class Plates
     };
 
     public static readonly Plate Band = new("Band", Theme.Olive) { Cut = 12, Bevel = 0.8f, Shadow = 6 };
-    public static readonly Plate Card = new("Card", Colour.Hex(0x475150)) { Shadow = 6, Bevel = 0.7f, Tile = new Vector2(96, 96) };
+    public static readonly Plate Card = new("Card", Colour.Hex(0x475150))
+    {
+        Shadow = 6, Bevel = 0.7f, Tile = new Vector2(96, 96),
+    };
+
     public static readonly Plate Well = new("Well", Theme.Ink.WithAlpha(0.62f)) { Cut = 4, Bevel = -0.7f, Grain = 0 };
 
     /// <summary>Smoked glass, for readouts over the battlefield or the workshop.</summary>
@@ -52,6 +56,9 @@ public static class Plates
             canvas.Fill(Painting.Polygon(new(x + 12, 24), new(x + 36, 0), new(x + 60, 0), new(x + 36, 24)), Colour.White);
     }));
 
-    private static Sprite Round(string name, float radius, params float[] opacities) => new(Painting.Texture(name, 128, 128,
-        canvas => canvas.Fill(null, Painting.Radial(new SKPoint(64, 64), radius, [.. opacities.Select(Colour.White.WithAlpha)]))));
+    private static Sprite Round(string name, float radius, params float[] opacities)
+    {
+        Colour[] rings = [.. opacities.Select(Colour.White.WithAlpha)];
+        return new(Painting.Texture(name, 128, 128, canvas => canvas.Fill(null, Painting.Radial(new(64, 64), radius, rings))));
+    }
 }

@@ -14,15 +14,16 @@ public static class Widgets
         return legend.Length == 1 ? cap.Wide(height) : cap;
     }
 
-    public static SceneObject PriceTag(CurrencyType currency, out Text amount, float size = 24) =>
-        Row(6, Icon(Icons.Of(currency), size * 1.15f, Theme.Of(currency)), Figure("0", size).Tinted(Theme.Of(currency)).Its(out amount))
-            .Named("Price");
+    public static SceneObject PriceTag(CurrencyType currency, out Text amount, float size = 24) => Row(
+        6,
+        Icon(Icons.Of(currency), size * 1.15f, Theme.Of(currency)),
+        Figure("0", size).Tinted(Theme.Of(currency)).Its(out amount)).Named("Price");
 
     /// <summary>A sunk track with a bar that follows the image's fill amount.</summary>
     public static SceneObject Meter(Colour colour, out Image fill, float width = 240, float height = 14) =>
         Surface(Plates.Well, Bar(colour).Its(out fill)).Named("Meter").Sized(width, height);
 
-    /// <summary>An icon, a name and a notched bar. The preview lies behind the fill and shows what an upgrade would add.</summary>
+    /// <summary>An icon, a name and a notched bar. The preview behind the fill shows what an upgrade would add.</summary>
     public static SceneObject StatBar(Sprite icon, string term, out Image fill, out Image preview, float width = 280)
     {
         const int Notches = 10;
@@ -91,7 +92,8 @@ public static class Widgets
 
     /// <summary>A line of a form: an icon and a name on the left, the control on the right.</summary>
     public static SceneObject Setting(Sprite icon, string term, SceneObject control, float width) =>
-        Row(12, Icon(icon, 24, Theme.Muted), Label(term, 21).Aligned(Anchor.Left).Growing(), control).Named("Setting").Wide(width);
+        Row(12, Icon(icon, 24, Theme.Muted), Label(term, 21).Aligned(Anchor.Left).Growing(), control)
+            .Named("Setting").Wide(width);
 
     private static SceneObject Bar(Colour colour) => Surface(Plates.Flat).Named("Fill").Tinted(colour).Filling(3);
 

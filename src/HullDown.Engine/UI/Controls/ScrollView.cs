@@ -40,7 +40,8 @@ public sealed class ScrollView : UIComponent, IBeginDragHandler, IDragHandler, I
 
     public void OnDrag(PointerData pointer)
     {
-        Vector2 step = RectTransform.ScreenToLocal(pointer.Position) - RectTransform.ScreenToLocal(pointer.Position - pointer.Delta);
+        Vector2 before = RectTransform.ScreenToLocal(pointer.Position - pointer.Delta);
+        Vector2 step = RectTransform.ScreenToLocal(pointer.Position) - before;
         dragged += step[Along];
         Move(step[Along]);
     }

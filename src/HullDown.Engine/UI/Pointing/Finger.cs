@@ -1,6 +1,6 @@
 namespace HullDown.Engine.UI;
 
-/// <summary>One press from start to end, whether the mouse makes it or a key: down, perhaps a drag, up, perhaps a click.</summary>
+/// <summary>One press from start to end, by mouse or by key: down, perhaps a drag, up, perhaps a click.</summary>
 [NotCopied]
 internal sealed class Finger
 {

@@ -11,7 +11,8 @@ public sealed class DrawingTests : UIFixture
     [InlineData("one two three", 60, 6, 2, false)]
     [InlineData("unbreakable", 60, 0, 1, true)]
     [InlineData("unbreakable", 60, 6, 1, false)]
-    public void Text_wraps_at_spaces_and_shrinks_only_when_allowed(string words, float width, float smallest, int lines, bool spills)
+    public void Text_wraps_at_spaces_and_shrinks_only_when_allowed(
+        string words, float width, float smallest, int lines, bool spills)
     {
         var text = new Text { Font = Fonts.Reading, Value = words, SmallestSize = smallest };
         Show(Box("Text", width, 40, text));
@@ -44,7 +45,9 @@ public sealed class DrawingTests : UIFixture
 
         Vector2[] corners = [.. UISystem.BuildDrawList().Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position))];
 
-        Assert.Equal((new(left, bottom), new Vector2(right, top)), (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+        Assert.Equal(
+            (new(left, bottom), new Vector2(right, top)),
+            (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
     }
 
     [Fact]
@@ -62,8 +65,9 @@ public sealed class DrawingTests : UIFixture
     [Fact]
     public void Letters_that_outgrow_the_atlas_all_end_up_in_the_larger_one()
     {
+        const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
         for (int size = 200; size < 203; size++)
-            Show(Box("Text", 9000, 400, new Text { Font = Fonts.Stencil, FontSize = size, Value = "ABCDEFGHIJKLMNOPQRSTUVWXYZ" }));
+            Show(Box("Text", 9000, 400, new Text { Font = Fonts.Stencil, FontSize = size, Value = Alphabet }));
 
         UIBatch batch = Assert.Single(UISystem.BuildDrawList().Batches.ToArray());
 

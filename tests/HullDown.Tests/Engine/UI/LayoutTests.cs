@@ -37,7 +37,8 @@ public sealed class LayoutTests : UIFixture
         SceneObject wide = Box("Wide", 300, 20);
         SceneObject first = Box("First", 50, 30);
         SceneObject filler = Box("Filler", 0, 10).Growing();
-        SceneObject column = Show(Pieces.Column(10, wide, Pieces.Row(5, first, filler)).Stretched().Padded(8).At(Anchor.BottomLeft));
+        SceneObject column = Show(Pieces.Column(10, wide, Pieces.Row(5, first, filler))
+            .Stretched().Padded(8).At(Anchor.BottomLeft));
         Game.Step();
 
         Assert.Equal(new Rect(0, 0, 316, 76), OnScreen(column), Near);

@@ -21,7 +21,7 @@ public sealed class PointerTests : UIFixture
     [InlineData("covered", false)]
     [InlineData("covered by a higher canvas", false)]
     [InlineData("faded", false)]
-    [InlineData("not interactable", false)]
+    [InlineData("inert", false)]
     [InlineData("hidden", false)]
     [InlineData("covered by a decoration", true)]
     [InlineData("covered by a lower canvas", true)]
@@ -29,7 +29,7 @@ public sealed class PointerTests : UIFixture
     {
         control.Object.Add(new KeyBinding { Keys = [Key.Space] });
         control.Object.Active = condition != "hidden";
-        control.Object.Add(new FadeGroup { BlocksPointer = condition != "faded", Interactable = condition != "not interactable" });
+        control.Object.Add(new FadeGroup { BlocksPointer = condition != "faded", Interactable = condition != "inert" });
         if (condition.EndsWith("canvas", StringComparison.Ordinal))
             Stage.Add(Box("Other", 0, 0, new Canvas { SortOrder = reached ? -1 : 1 }, new Image()));
         else if (condition.StartsWith("covered", StringComparison.Ordinal))
