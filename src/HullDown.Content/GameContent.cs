@@ -7,6 +7,7 @@ public static class GameContent
     {
         GameLayers.Install();
         Screens.CommonScreens.Install();
+        Screens.LiveFeatures.Install();
         Texts.GameTexts.Install();
         Tables.Services.Install();
         Terrains.TerrainScenes.Install();

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using HullDown.Content;
 using Microsoft.Extensions.Time.Testing;
+using OstmereGames.DailyReward;
 
 namespace HullDown.Harness;
 
@@ -21,6 +22,7 @@ public sealed class TestGame : IDisposable
         Options = options ?? new();
         Calendar = new FakeTimeProvider(Options.Date);
         GameStatics.Restore();
+        DailyRewardInitialize._showOnlyOnes = !Options.OpensDailyReward;
         Log.Written += Record;
         Runtime = new Runtime(new()
         {

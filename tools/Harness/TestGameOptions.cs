@@ -16,6 +16,9 @@ public sealed record TestGameOptions
 
     public HostServices? Host { get; init; }
 
+    /// <summary>Lets the chest calendar open by itself, as it does for a player. Most scripts would only have to close it.</summary>
+    public bool OpensDailyReward { get; init; }
+
     /// <summary>Off for a bare engine without the game's layers, resources and scenes.</summary>
     public bool InstallsContent { get; init; } = true;
 }

@@ -16,7 +16,7 @@ public static class RewardArt
 
     public static Sprite Banknote { get; } = Model("Banknote", 128, 96, m => Bundles(m, 1), pitch: 48);
 
-    public static Sprite Coin { get; } = Model("Ingot", 128, 96, m => Ingots(m, 1), yaw: 55, pitch: 36);
+    public static Sprite Ingot { get; } = Model("Ingot", 128, 96, m => Ingots(m, 1), yaw: 55, pitch: 36);
 
     public static Sprite Cash { get; } = Model("Cash", 288, 224, m => Bundles(m, 3), pitch: 30);
 

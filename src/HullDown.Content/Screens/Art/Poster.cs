@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace HullDown.Content.Screens;
 
 /// <summary>A landscape of hazy ridges against a low sun, with tanks on the move.</summary>
-internal sealed record Poster(int Seed, Colour Zenith, Colour Sky, Colour Horizon, Colour Land, Action<SKCanvas, Colour> Tree)
+public sealed record Poster(int Seed, Colour Zenith, Colour Sky, Colour Horizon, Colour Land, Action<SKCanvas, Colour> Tree)
 {
     private const int Width = 2048;
     private const int Height = 1152;

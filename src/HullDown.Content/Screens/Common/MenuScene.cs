@@ -12,11 +12,13 @@ public static class MenuScene
     private static IEnumerable<SceneObject> Build()
     {
         var showroom = new Showroom();
+        var live = new LiveFeatures();
         SceneObject[] menus =
         [
-            ShopPage.Build(packs: Spacer(), out UISwitchMenu shop),
-            FrontPage.Build(showroom, shop, liveTiles: Spacer()),
+            ShopPage.Build(PacksPage.Build(), out UISwitchMenu shop),
+            FrontPage.Build(showroom, shop, live.EntryButtons),
             UpgradePage.Build(showroom.Carousel),
+            .. live.Menus,
             SettingsMenu.Build(),
             .. MessageBoxes.Build(),
         ];
@@ -29,6 +31,8 @@ public static class MenuScene
             ScreenCanvas("Screens", CanvasOrder.Menus, showroom.TurningPanel, MenuStack(Menus.Front, menus), HelpOverlay.Build())
                 .With(new StorageNotices()),
             Purse.Build(),
+            live.Services,
+            LiveFeatures.ClockTool(),
             WorkshopSet.Build(),
             showroom.Root,
         ];

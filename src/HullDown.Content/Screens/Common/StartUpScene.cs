@@ -14,6 +14,7 @@ public static class StartUpScene
         slider.OnValueChanged.Wire(fill, (bar, value) => bar.FillAmount = value);
         fill.FillAmount = 0;
 
+        yield return PromotionOverlay.Build();
         yield return ScreenCanvas(
             Name,
             CanvasOrder.Menus,

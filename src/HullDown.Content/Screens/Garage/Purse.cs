@@ -1,3 +1,4 @@
+using HullDown.Content.Pictures;
 using OstmereGames.Pool.Impl;
 
 namespace HullDown.Content.Screens;
@@ -18,10 +19,10 @@ public static class Purse
         var flying = new FeedBackManager
         {
             parent = flights.Transform,
-            feedbackObject = new Template("Coin", () => Icon(null, 40, Colour.White).With(new FeedBackObject())),
+            feedbackObject = new Template("Coin", () => Icon(null, 56, Colour.White).With(new FeedBackObject())),
             UnitLength = 22,
-            cashSprite = Icons.Cash,
-            goldSprite = Icons.Gold,
+            cashSprite = RewardArt.Banknote,
+            goldSprite = RewardArt.Ingot,
             cashPosition = cash.Rect,
             goldPosition = gold.Rect,
         };

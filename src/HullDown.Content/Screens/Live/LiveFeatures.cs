@@ -1,3 +1,4 @@
+using HullDown.Content.Pictures;
 using HullDown.Content.Tables;
 using OstmereGames.MoreGames;
 using OstmereGames.SpinTheWheel;
@@ -15,41 +16,36 @@ public sealed class LiveFeatures
     /// <summary>For the screens that lie over every menu.</summary>
     public const int OverlayOrder = 50;
 
-    private const float TileSize = 56;
+    private const float Gap = 12;
 
     public LiveFeatures()
     {
         var table = RewardTable.Current;
-        var calendar = Host.Settings.DailyCalendar == DailyCalendar.Cards
-            ? CardCalendar.Build(table.Cards, out Component opener)
-            : ChestCalendar.Build(table, out opener);
+        bool usesCards = Host.Settings.DailyCalendar == DailyCalendar.Cards;
+        var calendar = usesCards ? CardCalendar.Build(table.Cards, out Component opener) : ChestCalendar.Build(table, out opener);
         Menus = [calendar, WheelPage.Build(table.Wheel).Its(out DailySpin wheel)];
 
         var rating = RateDialog.Build().Its(out RateScreen rate);
         Services = new SceneObject("Live Features", new SceneObject("Calendar", opener), rating);
 
-        // The local service signs in at once, so one click can do that and open the boards too.
-        var scores = Tile("Leaderboards Button", Icon(Icons.Podium, 34)).Does(Host.Social, social => social.SignIn());
-        EntryButtons = Column(
-            6,
-            Entry("Daily Rewards/Entry", DailyTile()),
-            Entry("Daily Spins/Entry", Tile("Wheel Button", WheelArt.Miniature(table.Wheel, 46), Badge(wheel)).Opens(WheelMenu)),
-            Entry("Social/Leaderboards Entry", scores.With(new ShowLeaderboardsUI())),
-            Entry("Social/Achievements Entry", Tile("Achievements Button", Icon(Icons.Medal, 34), new ShowAchievementsUI())),
-            Entry("More Games/Entry", Tile("More Games Button", Icon(Icons.Gamepad, 34), new MoreGamesButtonOMUI())));
+        var daily = PictureTile("Daily Rewards/Entry", Picture(RewardArt.SmallPack, 72, 57)).Named("Daily Button");
+        var spin = PictureTile("Daily Spins/Entry", WheelArt.Miniature(table.Wheel, 46)).Named("Wheel Button").With(Badge(wheel));
 
-        rate.RateButton = IconButton("Rate Button", Icons.Star).Does(rate, screen => screen.Screen!.Active = true);
-        SmallButtons = Row(8, rate.RateButton, SocialButton());
+        // The local service signs in at once, so one click can do that and open the boards too.
+        var scores = Tile("Social/Leaderboards Button", Icons.Podium).Does(Host.Social, social => social.SignIn());
+        rate.RateButton = SmallButton("Rate Button", Icons.Star).Does(rate, screen => screen.Screen!.Active = true);
+        EntryButtons = Column(
+            Gap,
+            Row(Gap, usesCards ? daily.OpensOver(DailyMenu) : daily.Opens(DailyMenu), spin.Opens(WheelMenu)),
+            Row(Gap, scores.With(new ShowLeaderboardsUI()), Tile("Social/Achievements Button", Icons.Medal).With(new ShowAchievementsUI())),
+            Row(Gap, SmallButton("More Games Button", Icons.Gamepad).With(new MoreGamesButtonOMUI()), rate.RateButton, SocialButton()));
     }
 
     /// <summary>For the scene's menu stack.</summary>
     public SceneObject[] Menus { get; }
 
-    /// <summary>A column for the front page.</summary>
+    /// <summary>The tiles for the front page.</summary>
     public SceneObject EntryButtons { get; }
-
-    /// <summary>A row for the front page.</summary>
-    public SceneObject SmallButtons { get; }
 
     /// <summary>What must be awake in the scene whichever menu is open.</summary>
     public SceneObject Services { get; }
@@ -64,16 +60,10 @@ public sealed class LiveFeatures
         Resources.Register(LocalSocialService.AchievementsResource, new Template("Achievements", SocialScreens.Achievements));
     }
 
-    private static SceneObject Tile(string name, params IEnumerable<SceneItem?> contents) =>
-        PlateButton(name, Plates.Steel, contents).Sized(TileSize + 8, TileSize);
+    private static SceneObject PictureTile(string term, SceneObject picture) =>
+        PlateButton("Tile", Plates.Olive, picture.At(Anchor.Centre, 0, 11), Label(term, 17).At(Anchor.Bottom, 0, 7)).Sized(96, 84);
 
-    private static SceneObject Entry(string term, SceneObject tile) => Column(2, tile, Label(term, 15).Outlined());
-
-    private static SceneObject DailyTile()
-    {
-        var tile = Tile("Daily Button", Picture(Pictures.RewardArt.SmallPack, 62, 49));
-        return Host.Settings.DailyCalendar == DailyCalendar.Cards ? tile.OpensOver(DailyMenu) : tile.Opens(DailyMenu);
-    }
+    private static SceneObject SmallButton(string name, Sprite icon) => IconButton(name, icon, 44).Wide(60);
 
     private static SceneObject Badge(DailySpin wheel)
     {
@@ -88,7 +78,7 @@ public sealed class LiveFeatures
 
     private static SceneObject SocialButton()
     {
-        var button = IconButton("Social Button", Icons.ThumbUp);
+        var button = SmallButton("Social Button", Icons.ThumbUp);
         return Host.Settings.SocialPage.Length > 0
             ? button.With(new FacebookButton())
             : button.Does(button, _ =>

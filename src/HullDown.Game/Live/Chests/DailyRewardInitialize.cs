@@ -10,7 +10,8 @@ public sealed class DailyRewardInitialize : Component
     /// <summary>By default the one in the scene.</summary>
     public DailyRewardsUI? DailyRewardsUI;
 
-    private static bool _showOnlyOnes;
+    /// <summary>The calendar has had its one turn of this run.</summary>
+    public static bool _showOnlyOnes;
 
     private Tween? _openMenuDelay;
 

@@ -73,9 +73,9 @@ public static class ChestCalendar
             new Mask(),
             Shine.Glow(isFinal ? Theme.Amber.WithAlpha(0.55f) : Theme.Paper.WithAlpha(0.2f), width * 1.5f).At(Anchor.Centre, 0, 70),
             rays,
-            crate.At(Anchor.Centre, 0, -16),
-            padlock.At(Anchor.Centre, 48, -70),
-            prize.At(Anchor.Centre, 0, isFinal ? 80 : 76)).Filling(3);
+            crate.At(Anchor.Centre, 0, -6),
+            padlock.At(Anchor.Centre, 48, -60),
+            prize.At(Anchor.Centre, 0, isFinal ? 92 : 86)).Filling(3);
 
         var locked = Footer(Icons.Lock, "Daily Rewards/Locked", Theme.Muted);
         var unlocked = Surface(Plates.Frame).Named("Ready").Tinted(Theme.Amber).Filling();
@@ -95,7 +95,7 @@ public static class ChestCalendar
             locked,
             unlocked,
             collected,
-            Shine.Seal(72).At(Anchor.Centre, 0, 76).Its(out Image seal),
+            Shine.Seal(72).At(Anchor.Centre, 0, 86).Its(out Image seal),
             claim,
             Surface(Plates.Flat).Named("Flash").Filling().Hidden().Its(out Image flash),
             new ChestAnimator { Crate = crateImage, Prize = icon, Padlock = padlock.Transform, Rays = rays.Transform }.Is(out var animator),

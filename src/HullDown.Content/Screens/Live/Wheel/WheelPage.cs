@@ -1,5 +1,6 @@
 using HullDown.Content.Sounds;
 using HullDown.Content.Tables;
+using OstmereGames.Audio;
 using OstmereGames.Effects;
 using OstmereGames.ShaderFx;
 using OstmereGames.SpinTheWheel;
@@ -33,7 +34,7 @@ public static class WheelPage
             Button = Primary("Daily Spins/Spin", textSize: 34).Sized(PanelWidth - 48, 72).Hotkey(Key.Space).Get<UIButton>()!,
             WaveFx = new WaveFx
             {
-                WaveMaterial = waves, DefaultWaveColor = new Vector3(1, 0.58f, 0.14f), DefaultBackground = Theme.Ink.WithAlpha(0),
+                WaveMaterial = waves, DefaultWaveColor = new Vector3(1.7f, 0.85f, 0.18f), DefaultBackground = Theme.Ink.WithAlpha(0),
             },
             StartWheelSound = InterfaceSounds.Whoosh,
             totalSpins = 9,
@@ -42,7 +43,7 @@ public static class WheelPage
             StartScale = 1,
             EndScale = 1.05f,
             StartScaleDelay = 0.05f,
-            EndScaleDelay = 2.6f,
+            EndScaleDelay = 3.4f,
             OverdriverColor = new Colour(1, 0.82f, 0.55f),
         };
         foreach (var extra in spin.WheelItems.OfType<FreeSpinWheelItem>())
