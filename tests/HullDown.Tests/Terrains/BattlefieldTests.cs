@@ -17,7 +17,7 @@ public sealed class BattlefieldTests
             from road in field.Roads
             from step in Enumerable.Range(0, (int)road.Line.Length / 2)
             let position = field.OnGround(road.Line.At(step * 2))
-            let slope = float.RadiansToDegrees(MathF.Acos(field.Heights.NormalAt(position.X, position.Z).Y))
+            let slope = SlopeAt(field, position)
             where slope > 15 || field.Walkable.RoomAt(position) < NavGrid.AmpleRoom
             select $"{road.Name} at {position:0}: {slope:0} degrees";
 
@@ -36,6 +36,34 @@ public sealed class BattlefieldTests
             Assert.True(field.Walkable.TrySample(field.OnGround(place.Centre), place.Radius, out var nearest));
             Assert.True(field.Walkable.AreConnected(start, nearest));
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void No_alley_leads_a_hull_far_from_room_to_turn(string name)
+    {
+        var field = Battlefield.Named(name);
+        var start = field.OnGround(field.Roads[0].Line.At(0));
+
+        var alleys =
+            from position in Cells()
+            where field.Walkable.AreConnected(start, position) && !HasRoomNearby(position)
+            select $"{position.X},{position.Z}";
+
+        Assert.Empty(alleys);
+
+        bool HasRoomNearby(Vector3 position) => Enumerable.Range(0, 80).Any(probe =>
+            field.Walkable.RoomAt(position + Compass.InWorld(Compass.Ahead(probe * 22.5f) * (probe / 16 * 2), 0)) >= NavGrid.AmpleRoom);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Nearly_all_the_open_ground_is_gentle(string name)
+    {
+        var field = Battlefield.Named(name);
+        var open = Cells().Where(field.Walkable.IsWalkable).ToList();
+
+        Assert.InRange(open.Count(position => SlopeAt(field, position) > 15) / (float)open.Count, 0, 0.05f);
     }
 
     [Theory]
@@ -75,4 +103,12 @@ public sealed class BattlefieldTests
         Assert.NotEmpty(batches);
         Assert.Empty(faults);
     }
+
+    private static IEnumerable<Vector3> Cells() =>
+        from x in Enumerable.Range(-200, 400)
+        from z in Enumerable.Range(-200, 400)
+        select new Vector3(2 * x + 1, 0, 2 * z + 1);
+
+    private static float SlopeAt(Battlefield field, Vector3 position) =>
+        float.RadiansToDegrees(MathF.Acos(field.Heights.NormalAt(position.X, position.Z).Y));
 }

@@ -19,6 +19,11 @@ public sealed class Barriers
         this.survey = survey;
         foreach (var placement in standing.Where(placement => placement.Prop.Body != Body.None))
             (placement.Prop.Body == Body.Lattice ? Fences : Solids).Add(BodyOf(placement));
+        foreach (var recess in survey.Plan.Recesses)
+        {
+            var centre = Compass.InWorld(recess.Centre, survey.Heights.At(recess.Centre));
+            Fences.Add(Obstacle.Box(centre, Compass.InWorld(recess.Size, 4 * Sunk), recess.Yaw));
+        }
 
         var closed = new MapGrid(point => Math.Max(
             Math.Max(survey.Thickets.At(point), MapGrid.Beyond(point) - 6),

@@ -16,7 +16,7 @@ public static class Planting
         foreach (var point in Jittered(dice, 9, MapGrid.PlayReach))
         {
             bool lush = survey.LushnessAt(point) > 0.2f;
-            bool wanted = lush || dice.Next() < 0.025f + 0.22f * Noise.Ramp(0.1f, 0.6f, Noise.Smooth(point, 85));
+            bool wanted = lush || dice.Next() < 0.04f + 0.3f * Noise.Ramp(0.1f, 0.6f, Noise.Smooth(point, 85));
             if (!wanted || !IsOpen(point, lush) || taken.Exists(plot => plot.DistanceTo(point) < (lush ? Passage - 2 : Passage)))
                 continue;
 
@@ -33,24 +33,24 @@ public static class Planting
             && !plan.Places.Exists(place => Vector2.Distance(point, place.Centre) < (lush ? Passage : place.Radius));
     }
 
-    /// <summary>The trees or rock stacks of the thickets: dense at the edge, and larger and fewer where only their tops show.</summary>
+    /// <summary>The trees or outcrops of the thickets: dense at the edge, and larger and fewer where only their tops show.</summary>
     public static IEnumerable<Placement> Thickets(Survey survey)
     {
         var dice = new Dice(3);
         var climate = survey.Plan.Climate;
         bool rocky = climate.CragHeight > 0;
-        foreach (var point in Jittered(dice, rocky ? 8 : 5.6f, MapGrid.Reach))
+        foreach (var point in Jittered(dice, rocky ? 10.5f : 5.6f, MapGrid.Reach))
         {
             float depth = survey.Thickets.At(point);
             float inner = Noise.Ramp(9, 30, depth);
-            if (depth > (rocky ? 5.5f : 2.2f) && dice.Next() < float.Lerp(rocky ? 0.7f : 0.92f, rocky ? 0.03f : 0.24f, inner))
-                yield return Sown(dice, climate.Thicket, point, rocky ? 1 : 0.92f + 0.4f * inner);
+            if (depth > (rocky ? 4 : 2.2f) && dice.Next() < float.Lerp(0.92f, rocky ? 0.04f : 0.24f, inner))
+                yield return Sown(dice, climate.Thicket, point, rocky ? Math.Min(depth / 14, 1.5f) : 0.92f + 0.4f * inner);
         }
 
         foreach (var line in Contours.Of(survey.Thickets, 1.3f).Select(corners => new MapLine(corners)))
         {
             for (float along = 0; along < line.Length; along += dice.Between(2.5f, 5))
-                yield return Sown(dice, climate.Fringe, line.At(along) + dice.Offset(1));
+                yield return Sown(dice, climate.Fringe, line.At(along) + dice.Offset(1), dice.Between(0.6f, 1.15f));
         }
     }
 
@@ -107,6 +107,37 @@ public static class Planting
 
         foreach (var placement in survey.Plan.Fields.SelectMany(field => Crop(survey, dice, field)))
             yield return placement;
+        foreach (var placement in Debris(survey.Plan, dice))
+            yield return placement;
+    }
+
+    /// <summary>The stones of craters, roads and riverbeds, and the litter of yards.</summary>
+    private static IEnumerable<Placement> Debris(Plan plan, Dice dice)
+    {
+        var stones = plan.Climate.Stones;
+        foreach (var crater in plan.Craters)
+        {
+            for (int i = 0; i < 5; i++)
+                yield return Sown(dice, [stones], crater.Centre + Compass.Ahead(i * 137) * crater.Radius * dice.Between(1, 1.9f), 0.7f);
+        }
+
+        foreach (var road in plan.Roads)
+        {
+            for (float along = 0; along < road.Line.Length; along += 5)
+                yield return Sown(dice, [stones], road.Line.At(along) + dice.Offset(5.5f), 0.45f);
+        }
+
+        foreach (var wash in plan.Washes)
+        {
+            for (float along = 0; along < wash.Length; along += 0.6f)
+                yield return Sown(dice, [stones], wash.At(along) + dice.Offset(16), dice.Between(0.6f, 1.6f));
+        }
+
+        foreach (var yard in plan.Fields.Where(field => field.Furrows is null))
+        {
+            for (int i = 0; i < yard.Plot.Size.X * yard.Plot.Size.Y / 90; i++)
+                yield return Sown(dice, [i % 6 == 0 ? Wreckage.Litter : stones], yard.Plot.At(dice.Spread(1), dice.Spread(1)), 0.8f);
+        }
     }
 
     private static IEnumerable<Placement> Crop(Survey survey, Dice dice, Field field)

@@ -62,5 +62,5 @@ public sealed class Survey
 
     private float CragAt(Vector2 point, float depth) => Plan.Climate.CragHeight == 0
         ? 0
-        : Plan.Climate.CragHeight * Noise.Ramp(-2, 15, depth) * (1 + 0.45f * Noise.Rough(point, 60));
+        : Plan.Climate.CragHeight * Noise.Ramp(-2, 15, depth) * (1 + 0.7f * Noise.Rough(point, 110));
 }

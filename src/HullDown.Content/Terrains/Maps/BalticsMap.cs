@@ -12,7 +12,7 @@ public static class BalticsMap
 
     public static Plan Draw()
     {
-        var plan = new Plan(Climates.Coast, Land());
+        var plan = new Plan(Climates.Coast, Land()) { SmokeBearings = [15, 95, 150] };
         Roads(plan);
         Woods(plan);
         Coast(plan);
@@ -75,6 +75,7 @@ public static class BalticsMap
         plan.Thicket((-100, 420), (-85, 310), (0, 320), (110, 312), (165, 345), (170, 420));
         plan.Thicket((420, 100), (325, 120), (312, 165), (420, 200));
         plan.Thicket((420, -300), (320, -290), (270, -330), (260, -420), (420, -420));
+        plan.Thicket((-300, 420), (-275, 330), (-240, 316), (-150, 316), (-130, 335), (-80, 330), (-80, 420));
         plan.Thicket(-145, -175, 28);
         plan.Thicket(108, -72, 22);
         plan.Thicket(185, 190, 22);
@@ -86,7 +87,7 @@ public static class BalticsMap
     {
         plan.Place("Landing Beach", -222, -330, 35);
         plan.Place("Fishing Hamlet", -202, -92, 45);
-        plan.Place("Lighthouse", -305, 74, 26);
+        plan.Place("Lighthouse", -300, 68, 42);
         plan.Put(Harbour.Lighthouse, -338, 76, East);
         plan.Put(WhiteCottage, -338, 84, East);
         plan.Terrace(-186, -122, West, RedCottage, Shed, OchreHouse);
@@ -101,13 +102,19 @@ public static class BalticsMap
         plan.Line(Fieldworks.TankTraps, (-268, -350), (-264, -300));
         plan.Line(Fieldworks.TankTraps, (-270, -262), (-278, -215));
         plan.Line(Fieldworks.Wire, (-248, -290), (-250, -245));
+        plan.Put(Wreckage.Lorry, -234, -200, 200);
+        plan.Trail((-262, -282), (-235, -310), (-208, -300));
         plan.Shelling(-232, -300, 40, 12);
     }
 
     private static void Port(Plan plan)
     {
-        plan.Clearing("Harbour", -200, 245, 62);
-        plan.Fields.Add(new(new(-200, 245, 96, 140), Colour.Hex(0x8E8A82)));
+        plan.Place("Harbour", -200, 245, 62);
+        plan.Fields.Add(new(new(-205, 245, 86, 136), Colour.Hex(0x948E82)) { IsPaved = true });
+        plan.Terrace(-222, 284, East, Fieldworks.Stores, Fieldworks.Stores, Fieldworks.Drums);
+        plan.Terrace(-218, 216, East, Fieldworks.Drums, Fieldworks.Stores, LogPile);
+        plan.Put(Wreckage.Lorry, -192, 282, 20);
+        plan.Trail((-195, 205), (-205, 240), (-228, 250), (-236, 290));
         for (int section = 0; section < 7; section++)
             plan.Put(Harbour.Quay, -251, 185 + section * 20, North, height: 0);
         plan.Put(Harbour.Crane, -248, 215, West);
@@ -120,19 +127,21 @@ public static class BalticsMap
         plan.Put(Harbour.Freighter, -470, 190, 150, height: 0);
         plan.Terrace(-168, 180, West, Harbour.Warehouse, Fieldworks.Stores, Harbour.MerchantHouse, Harbour.YellowMerchantHouse);
         plan.Terrace(-168, 262, West, Harbour.YellowMerchantHouse, Harbour.MerchantHouse, Harbour.Warehouse, Fieldworks.Drums);
-        plan.Terrace(-168, 312, South, Harbour.MerchantHouse, Harbour.Warehouse, Harbour.YellowMerchantHouse, Harbour.Warehouse);
+        plan.Terrace(-156, 308, South, Harbour.Warehouse, Harbour.MerchantHouse, Harbour.Warehouse, Harbour.YellowMerchantHouse, Harbour.MerchantHouse);
         plan.Terrace(-245, 252, East, Fieldworks.Stores, Fieldworks.Drums, Fieldworks.Stores);
     }
 
     private static void Farms(Plan plan)
     {
         plan.Place("Manor Farm", 25, 10, 52);
-        plan.Fields.Add(new(new(25, 10, 70, 60), Yard));
+        plan.Fields.Add(new(new(25, 10, 70, 52), Yard) { IsPaved = true });
         plan.Terrace(12, 36, South, Manor, Shed);
         plan.Terrace(68, 36, South, RedBarn, Shed, LogPile);
         plan.Terrace(-16, -16, North, OchreHouse, Shed, RedCottage);
         plan.Terrace(40, -16, North, RedBarn, Haystack, Haystack);
         plan.Put(Cart, 52, 30, 100);
+        foreach (var (x, z) in new[] { (-34, 50), (2, 66), (52, 66), (-32, -30), (84, -30) })
+            plan.Put(Trees.Oak, x, z, yaw: x * 7);
         plan.Line(Fence, (-22, 22), (-22, 62), (14, 62));
         plan.Line(Fence, (36, 62), (78, 62), (78, 20));
         plan.Line(Hedge, (-40, -48), (5, -52));
@@ -143,7 +152,7 @@ public static class BalticsMap
         plan.Terrace(84, 276, South, WhiteCottage, Shed, RedBarn, Haystack);
         plan.Put(Cart, 80, 268, 30);
 
-        plan.Place("Windmill", -55, -150, 34);
+        plan.Place("Windmill", -55, -150, 52);
         plan.Put(Windmill, -55, -150, 215);
 
         plan.Place("Lake", 140, 125, 42);
@@ -153,6 +162,8 @@ public static class BalticsMap
         plan.Put(CastleRuin, 305, 45, 240);
         plan.Line(StoneVillage.DryWall, (262, -8), (290, -18));
         plan.Line(StoneVillage.DryWall, (262, 62), (276, 78));
+        plan.Put(Wreckage.Aircraft, 335, -10, 300);
+        plan.Trail((215, 40), (260, 25), (300, 5), (345, 30));
         plan.Shelling(270, 20, 70, 14);
     }
 
@@ -174,6 +185,12 @@ public static class BalticsMap
         plan.Line(Hedge, (-140, -102), (-92, -96));
         plan.Line(Hedge, (-72, -93), (-30, -87));
         plan.Line(Hedge, (-28, 155), (14, 150));
+        plan.Line(Hedge, (-100, -274), (-60, -265));
+        plan.Line(Hedge, (-125, 232), (-80, 238));
+        plan.Line(Hedge, (95, -50), (92, -12));
+        plan.Line(Hedge, (30, -135), (36, -75));
+        plan.Line(Hedge, (-78, 40), (-70, 108));
+        plan.Line(Hedge, (190, -98), (250, -98));
         plan.Line(Hedge, (75, 175), (110, 186));
         foreach (var (x, z) in new[] { (35, -270), (55, -248), (62, -275), (-160, -50), (85, 70), (-20, -110) })
             plan.Put(Haystack, x, z);
@@ -204,6 +221,10 @@ public static class BalticsMap
         plan.Terrace(322, 302, South, Harbour.Warehouse, Fieldworks.Stores, Fieldworks.Hut, Fieldworks.Hut, Fieldworks.Drums);
         plan.Terrace(320, 262, West, Fieldworks.Hut, Fieldworks.Hut, Fieldworks.Stores, Fieldworks.Drums, Fieldworks.Hut);
         plan.Terrace(212, 218, North, Fieldworks.Watchtower, Fieldworks.Tent, Fieldworks.Tent, Fieldworks.Stores, Fieldworks.Drums);
+        plan.Terrace(292, 276, South, Fieldworks.Stores, Fieldworks.Stores, Fieldworks.Drums);
+        plan.Terrace(288, 246, North, Fieldworks.Drums, Fieldworks.Stores);
+        plan.Put(Wreckage.Lorry, 246, 238, 100);
+        plan.Trail((265, 215), (280, 240), (275, 262), (245, 275), (225, 296));
         plan.Put(Fieldworks.Watchtower, 206, 304);
         plan.Put(Fieldworks.Watchtower, 324, 206);
         plan.Line(Fieldworks.Wire, (254, 204), (204, 204), (204, 244));

@@ -8,11 +8,11 @@ public static class BulgeMap
 {
     private static readonly Colour Snow = Colour.Hex(0xDFE4EA);
     private static readonly Colour Stubble = Colour.Hex(0xA99A80);
-    private static readonly Colour Trodden = Colour.Hex(0xB9B5B2);
+    private static readonly Colour Trodden = Colour.Hex(0xBDBFC2);
 
     public static Plan Draw()
     {
-        var plan = new Plan(Climates.Winter, Land());
+        var plan = new Plan(Climates.Winter, Land()) { SmokeBearings = [28, 70, 190, 305] };
         Roads(plan);
         Forests(plan);
         TrainingGround(plan);
@@ -53,9 +53,11 @@ public static class BulgeMap
         var high = plan.Road("High Road", (40, 40), (40, 125), (48, 160), (85, 215), (150, 262), (190, 296), (225, 305));
         var west = plan.Road("West Road", (40, 40), (-45, 40), (-85, 42), (-160, 38), (-245, -10), (-282, -105), (-262, -185), (-225, -222));
         plan.Road("Defile Road", (40, 40), (125, 40), (160, 33), (210, 10), (272, 28), (303, 100), (296, 178), (250, 232), (225, 270), (225, 305));
-        plan.Road("Field Road", (-20, -170), (75, -200), (185, -215), (275, -180), (288, -100), (250, -35), (210, 10));
+        var lane = plan.Road("Field Road", (-20, -170), (75, -200), (185, -215), (275, -180), (288, -100), (250, -35), (210, 10));
         plan.Road("Forest Track", (-160, 38), (-192, 108), (-275, 165), (-288, 255), (-195, 315), (-80, 285), (15, 262), (85, 215));
         plan.Road("Loggers Track", (-192, 108), (-158, 160), (-165, 215), (-195, 315));
+        plan.Avenue(Trees.BareOak, 21, lane.Beside(12).Stretch(105, 170));
+        plan.Avenue(Trees.BareOak, 21, lane.Beside(12).Stretch(290, 400));
         plan.Telegraph(patrol.Stretch(100, 480));
         plan.Telegraph(high.Stretch(90, 300));
         plan.Telegraph(west.Stretch(90, 480));
@@ -64,6 +66,7 @@ public static class BulgeMap
         plan.Put(Fieldworks.Signpost, -28, -162, 20);
         plan.Put(Fieldworks.Signpost, -152, 48, 70);
         plan.Put(Fieldworks.Signpost, 210, 20, -20);
+        plan.Put(Wreckage.Lorry, -172, -232, 70);
         plan.Place("Road Bend", -120, -218, 25);
         plan.Place("South Fork", -20, -170, 25);
         plan.Place("West Fork", -160, 38, 22);
@@ -77,6 +80,7 @@ public static class BulgeMap
         plan.Thicket((-195, -420), (-188, -290), (-160, -262), (-168, -420));
         plan.Thicket((10, -420), (22, -285), (48, -270), (70, -420));
         plan.Thicket((-420, -215), (-325, -200), (-312, -150), (-420, -135));
+        plan.Thicket((90, 420), (110, 350), (180, 352), (270, 352), (282, 300), (300, 262), (420, 240), (420, 420));
         plan.Thicket(-205, -135, 24);
         plan.Thicket(-50, -50, 20);
         plan.Thicket(135, -62, 26);
@@ -88,12 +92,12 @@ public static class BulgeMap
         plan.Clearing("Defile", 303, 105, 26);
         plan.Clearing("Defile Mouth", 268, 26, 30);
         plan.Clearing("Defile Head", 280, 203, 30);
-        plan.Put(Barn, -322, 205, East);
-        plan.Put(Farmstead.LogPile, -322, 217, East);
-        plan.Put(Farmstead.LogPile, -322, 193, East);
-        plan.Put(Farmstead.LogPile, -129, 205);
+        plan.Put(Barn, -310, 205, East);
+        plan.Put(Farmstead.LogPile, -310, 217, East);
+        plan.Put(Farmstead.LogPile, -310, 193, East);
+        plan.Put(Farmstead.LogPile, -140, 205);
         plan.Place("Frozen Pond", -62, 150, 36);
-        plan.Fields.Add(new(new(-62, 150, 50, 32, 20), Colour.Hex(0x9DB9C9)));
+        plan.Washes.Add(MapLine.Straight((-76, 155), (-48, 145)));
     }
 
     private static void TrainingGround(Plan plan)
@@ -113,6 +117,8 @@ public static class BulgeMap
         plan.Line(Fieldworks.Sandbags, (-112, -296), (-112, -284));
         for (int lane = 0; lane < 5; lane++)
             plan.Put(Fieldworks.TargetBoard, -6, -344 + lane * 12, West);
+        plan.Trail((-285, -285), (-255, -320), (-222, -305), (-232, -270), (-255, -255));
+        plan.Trail((-150, -220), (-140, -270), (-128, -315), (-80, -318));
         plan.Shelling(-35, -318, 28, 12);
     }
 
@@ -123,9 +129,11 @@ public static class BulgeMap
         plan.Place("Village West", -70, 41, 25);
         plan.Place("Village North", 43, 145, 25);
         plan.Place("Village East", 150, 36, 25);
-        plan.Fields.Add(new(new(40, 40, 66, 66), Trodden));
+        plan.Fields.Add(new(new(40, 40, 66, 66), Trodden) { IsPaved = true });
         plan.Put(Church, 74, 84, South);
         plan.Put(Memorial, 21, 21);
+        plan.Put(Wreckage.Lorry, 58, 22, 50);
+        plan.Put(Trees.BareOak, 22, 57);
 
         // The square.
         plan.Terrace(28, 72, South, Inn, TallHouse);
@@ -168,6 +176,13 @@ public static class BulgeMap
         plan.Put(Ruin, 320, -205, -60);
         foreach (var (x, z) in new[] { (110, -150), (165, -165), (180, -275), (115, -245), (270, -255), (300, -290) })
             plan.Put(Farmstead.SnowyHaystack, x, z);
+        plan.Put(Ruin, 160, -250, 15);
+        plan.Line(Wall, (252, -135), (256, -155));
+        plan.Line(Fieldworks.SnowFence, (205, -228), (200, -300), (150, -306));
+        plan.Put(Wreckage.Aircraft, 222, -165, 130);
+        plan.Put(Wreckage.Lorry, 55, -212, 60);
+        plan.Trail((100, -204), (140, -175), (190, -150), (235, -130), (285, -120));
+        plan.Trail((150, -212), (195, -245), (215, -290), (270, -320));
         plan.Shelling(190, -200, 130, 34);
     }
 
@@ -177,31 +192,33 @@ public static class BulgeMap
         plan.Put(Chapel, -130, -62, South);
         plan.Line(Fieldworks.Sandbags, (-158, -92), (-154, -103), (-145, -110));
         plan.Line(Fieldworks.Sandbags, (-115, -110), (-106, -103), (-102, -92));
+        plan.Trail((-110, -216), (-120, -160), (-130, -95), (-90, -40), (-70, 38));
         plan.Shelling(-130, -100, 60, 10);
 
         plan.Clearing("West Mast", -335, -70, 36);
         plan.Clearing("North Mast", -62, 300, 44);
         plan.Clearing("East Mast", 338, -75, 36);
-        plan.Put(Fieldworks.Hut, -367, -70, East);
-        plan.Put(Fieldworks.Hut, -62, 340, South);
-        plan.Put(Fieldworks.Hut, 370, -75, West);
+        plan.Put(Fieldworks.Hut, -358, -70, East);
+        plan.Put(Fieldworks.Hut, -62, 328, South);
+        plan.Put(Fieldworks.Hut, 360, -75, West);
     }
 
     private static void Stronghold(Plan plan)
     {
-        plan.Clearing("Stronghold", 225, 310, 58);
+        plan.Place("Stronghold", 225, 310, 58);
         plan.Place("Stronghold Approach", 150, 262, 30);
         plan.Fields.Add(new(new(225, 315, 84, 66), Trodden));
-        plan.Put(Keep, 225, 358, South);
+        plan.Put(Keep, 225, 347, South);
         plan.Line(Rampart, (180, 316), (180, 354), (270, 354), (270, 274), (242, 274));
         foreach (var (x, z) in new[] { (180, 316), (180, 354), (270, 354), (270, 274), (242, 274), (200, 268) })
             plan.Put(Turret, x, z);
-        plan.Terrace(261, 324, West, Fieldworks.Hut, Fieldworks.Stores, Fieldworks.Hut);
+        plan.Terrace(257, 324, West, Fieldworks.Hut, Fieldworks.Stores, Fieldworks.Drums, Fieldworks.Hut);
         plan.Put(Fieldworks.Bunker, 140, 296, 225);
         plan.Put(Fieldworks.Bunker, 180, 240, 215);
         plan.Line(Fieldworks.TankTraps, (136, 299), (118, 322));
         plan.Line(Fieldworks.TankTraps, (184, 237), (205, 224));
         plan.Line(Fieldworks.Wire, (128, 280), (105, 300));
+        plan.Put(Wreckage.Lorry, 205, 332, 110);
         plan.Shelling(150, 250, 50, 12);
     }
 }

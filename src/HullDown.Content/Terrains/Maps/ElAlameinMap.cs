@@ -6,14 +6,14 @@ namespace HullDown.Content.Terrains;
 /// <summary>Dunes and crags, split by a dry riverbed, with an oasis in the middle and a fort in the north-east.</summary>
 public static class ElAlameinMap
 {
-    private static readonly Colour Packed = Colour.Hex(0xB59568);
+    private static readonly Colour Packed = Colour.Hex(0xC6A878);
 
     private static readonly MapLine Riverbed =
         MapLine.Curved((-350, -55), (-260, -95), (-165, -85), (-70, -45), (30, -75), (120, -110), (220, -80), (345, -100));
 
     public static Plan Draw()
     {
-        var plan = new Plan(Climates.Desert, Land());
+        var plan = new Plan(Climates.Desert, Land()) { SmokeBearings = [345, 62, 200] };
         Tracks(plan);
         Crags(plan);
         Camps(plan);
@@ -48,6 +48,12 @@ public static class ElAlameinMap
         plan.Road("North Track", (-222, 228), (-130, 215), (-30, 235), (70, 250), (130, 241), (170, 240), (240, 240));
         plan.Road("Plateau Track", (25, -240), (110, -275), (180, -285), (235, -280));
         plan.Washes.Add(Riverbed);
+        plan.Trails.Add(Riverbed);
+        plan.Put(Wreckage.Lorry, -120, -50, 80);
+        plan.Put(Wreckage.Lorry, 88, -140, 160);
+        plan.Put(Wreckage.Lorry, -252, -165, 20);
+        plan.Put(Wreckage.Aircraft, 170, 130, 250);
+        plan.Put(Wreckage.Aircraft, -170, -250, 40);
         plan.Telegraph(track.Stretch(20, 800));
         plan.Put(Fieldworks.Signpost, -210, -262, 10);
         plan.Put(Fieldworks.Signpost, 84, -4, 50);
@@ -87,6 +93,7 @@ public static class ElAlameinMap
         plan.Terrace(-36, -298, North, Fieldworks.Drums, Fieldworks.Stores, Fieldworks.DesertTent, Fieldworks.Stores, Fieldworks.Watchtower);
         plan.Line(Fieldworks.Sandbags, (-28, -222), (-14, -224), (-6, -232));
         plan.Line(Fieldworks.Wire, (-100, -280), (-100, -316), (12, -316), (12, -262));
+        plan.Trail((-90, -266), (-60, -284), (-25, -280), (-35, -245), (-45, -200));
         plan.Shelling(-20, -200, 50, 10);
 
         plan.Place("Plateau", 235, -280, 62);
@@ -96,6 +103,7 @@ public static class ElAlameinMap
         plan.Line(Fieldworks.Sandbags, (198, -308), (204, -318), (215, -323));
         plan.Terrace(282, -305, West, Fieldworks.DesertTent, Fieldworks.Stores, Fieldworks.Watchtower, Fieldworks.DesertTent);
         plan.Line(Fieldworks.Wire, (172, -262), (182, -228), (215, -212), (262, -212));
+        plan.Trail((215, -282), (235, -262), (262, -275), (250, -305), (225, -335));
         plan.Shelling(170, -240, 50, 12);
     }
 
@@ -140,8 +148,15 @@ public static class ElAlameinMap
             plan.Put(GateTower, x, z);
         plan.Put(Citadel, 240, 292, South);
         plan.Terrace(226, 290, South, MudHouse, TallMudHouse, Awning, MudHouse, MudHouse);
-        plan.Terrace(290, 196, West, MudHouse, Awning, DomedHouse, MudHouse);
-        plan.Terrace(290, 256, West, TallMudHouse, Fieldworks.Stores, MudHouse, DomedHouse);
+        plan.Terrace(298, 290, South, TallMudHouse, MudHouse, DomedHouse, MudHouse, TallMudHouse);
+        plan.Terrace(290, 185, West, TallMudHouse, MudHouse, Awning, DomedHouse, MudHouse);
+        plan.Terrace(290, 245, West, MudHouse, DomedHouse, TallMudHouse, Fieldworks.Stores, MudHouse);
+        plan.Fields.Add(new(new(240, 266, 60, 36), Colour.Hex(0xCDB58C)) { IsPaved = true });
+        plan.Terrace(262, 212, North, Awning, Awning, Fieldworks.Drums);
+        plan.Terrace(204, 266, East, Fieldworks.Stores, Fieldworks.DesertTent);
+        plan.Put(Wreckage.Lorry, 268, 246, 25);
+        foreach (int x in new[] { 224, 256 })
+            plan.Put(Trees.Palms[0], x, 268, yaw: x * 5);
         plan.Put(Well, 214, 212);
         plan.Put(Trees.Palms[0], 211, 210);
         plan.Put(Trees.Palms[1], 216, 209);

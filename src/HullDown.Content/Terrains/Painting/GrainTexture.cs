@@ -15,14 +15,15 @@ public static class GrainTexture
         {
             GroundGrain.Snow => Snow(u, v, speck),
             GroundGrain.Grass => Grass(u, v, speck),
-            _ => Sand(u, v, speck),
+            GroundGrain.Sand => Sand(u, v, speck),
+            _ => Setts(u, v, speck),
         };
     });
 
     /// <summary>Drifts drawn out by the wind, their lee sides blue.</summary>
     private static Colour Snow(float u, float v, float speck)
     {
-        float relief = (Drift(v + 0.004f) - Drift(v)) * 0.42f + Blobs(u, v, 110, 110, 3) * 0.03f + speck * 0.02f;
+        float relief = (Drift(v + 0.004f) - Drift(v)) * 0.5f + Blobs(u, v, 110, 110, 3) * 0.035f + speck * 0.03f;
         return new(0.5f + relief, 0.5f + relief * 0.85f, 0.5f + relief * 0.55f);
 
         float Drift(float at) => Blobs(u, at + Blobs(u, at, 9, 9, 7) * 0.06f, 5, 11, 1) + 0.35f * Blobs(u, at, 17, 37, 2);
@@ -30,8 +31,8 @@ public static class GrainTexture
 
     private static Colour Grass(float u, float v, float speck)
     {
-        float clumps = Blobs(u, v, 9, 9, 1) * 0.04f + Blobs(u, v, 27, 27, 2) * 0.07f + Blobs(u, v, 70, 70, 3) * 0.08f;
-        float light = clumps + Blobs(u, v, 190, 190, 4) * 0.1f + speck * 0.06f;
+        float clumps = Blobs(u, v, 9, 9, 1) * 0.04f + Blobs(u, v, 27, 27, 2) * 0.07f + Blobs(u, v, 70, 70, 3) * 0.06f;
+        float light = clumps + Blobs(u, v, 190, 190, 4) * 0.08f + speck * 0.08f;
         return new(0.5f + light * 1.15f, 0.5f + light * 0.9f, 0.5f + light * 0.75f);
     }
 
@@ -43,6 +44,19 @@ public static class GrainTexture
         float grit = Noise.Ramp(0.41f, 0.48f, Blobs(u, v, 150, 150, 5));
         float light = ripple * 0.022f + Blobs(u, v, 40, 40, 4) * 0.025f + speck * 0.035f - grit * 0.09f;
         return new(0.5f + light * 0.85f, 0.5f + light, 0.5f + light * 1.05f);
+    }
+
+    /// <summary>Rows of paving stones, their joints filled in here and there.</summary>
+    private static Colour Setts(float u, float v, float speck)
+    {
+        const int Across = 20;
+        const int Rows = 30;
+        int row = (int)(v * Rows);
+        float along = u * Across + row % 2 * 0.5f + Noise.Hash(row, 1) * 0.3f;
+        var offset = new Vector2(along % 1 - 0.5f, v * Rows % 1 - 0.5f);
+        float dome = Noise.Ramp(0.52f, 0.34f, MathF.Pow(MathF.Pow(offset.X, 4) + MathF.Pow(offset.Y, 4), 0.25f));
+        float stone = (dome - 0.72f) * 0.13f + (Noise.Hash((int)along % Across, row) - 0.5f) * 0.09f * dome;
+        return Colour.White.Shaded(0.5f + stone * Noise.Ramp(-0.45f, 0.05f, Blobs(u, v, 4, 4, 8)) + speck * 0.025f);
     }
 
     private static float Blobs(float u, float v, int across, int down, int seed) => TilingNoise.At(u, v, across, down, seed) - 0.5f;

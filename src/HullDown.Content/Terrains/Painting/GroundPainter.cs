@@ -23,9 +23,11 @@ public static class GroundPainter
             using var brush = new MapBrush(canvas);
             var (plan, palette, dice) = (survey.Plan, survey.Plan.Climate.Ground, new Dice(6));
             plan.Washes.ForEach(wash => Wash(brush, dice, palette, wash));
-            plan.Fields.ForEach(field => Field(brush, dice, field));
+            plan.Fields.FindAll(field => !field.IsPaved).ForEach(field => Field(brush, dice, field));
             plan.Roads.ForEach(road => Roadbed(brush, dice, palette, road.Line));
-            plan.Roads.ForEach(road => Ruts(brush, palette, road.Line));
+            plan.Fields.FindAll(field => field.IsPaved).ForEach(field => Field(brush, dice, field));
+            foreach (var rut in Rut.AllOf(plan))
+                Ruts(brush, palette, rut);
             plan.Craters.ForEach(crater => Crater(brush, dice, palette, crater));
             foreach (var piece in scenery.Where(piece => piece.Height is null))
                 Occlusion(brush, piece);
@@ -36,11 +38,12 @@ public static class GroundPainter
 
     private static void Wash(MapBrush brush, Dice dice, GroundPalette palette, MapLine course)
     {
-        var gravel = Colour.Hex(0xB5A58C);
         for (int coat = 0; coat < 4; coat++)
-            brush.Stroke(Wandering(course, 0, 4, coat), 36 - coat * 6, gravel.WithAlpha(0.3f));
+            brush.Stroke(course.Wandering(4, coat), 36 - coat * 6, palette.Wash.WithAlpha(0.3f));
+        for (float along = 0; along < course.Length; along += 0.7f)
+            brush.Smudge(course.At(along) + dice.Offset(15), dice.Between(0.6f, 2.6f), palette.Wash.Shaded(dice.Between(0.7f, 1.05f)).WithAlpha(0.5f));
         for (int braid = 0; braid < 7; braid++)
-            brush.Stroke(Wandering(course, 0, 12, braid + 9), dice.Between(0.8f, 2.6f), (braid % 2 == 0 ? palette.High : palette.Rock).WithAlpha(0.35f));
+            brush.Stroke(course.Wandering(12, braid + 9), dice.Between(0.8f, 2.6f), (braid % 2 == 0 ? palette.High : palette.Rock).WithAlpha(0.35f));
     }
 
     private static void Field(MapBrush brush, Dice dice, Field field)
@@ -63,8 +66,15 @@ public static class GroundPainter
 
     private static void Roadbed(MapBrush brush, Dice dice, GroundPalette palette, MapLine course)
     {
-        for (int coat = 0; coat < 4; coat++)
-            brush.Stroke(Wandering(course, 0, 0.9f, coat), Road.Width + 2.5f - coat * 1.4f, palette.Road.WithAlpha(0.25f + coat * 0.15f));
+        brush.Stroke(course.Wandering(1, 3), Road.Width + 2.5f, palette.Worn.WithAlpha(0.3f));
+        brush.Stroke(course.Wandering(0.8f, 4), Road.Width - 1, palette.Road.WithAlpha(0.92f));
+        foreach (float side in new[] { -Road.Width / 2, Road.Width / 2 })
+        {
+            var edge = course.Beside(side * 0.9f);
+            for (float along = 0; along < edge.Length; along += 1.3f)
+                brush.Dot(edge.At(along) + dice.Offset(0.7f), dice.Between(0.3f, 0.9f), (dice.Next() < 0.6f ? palette.Road : palette.Open).WithAlpha(0.8f));
+        }
+
         for (float along = 0; along < course.Length; along += 2.5f)
         {
             var blot = (dice.Next() < 0.3f ? palette.Ruts : dice.Next() < 0.5f ? palette.Open : palette.Road.Shaded(1.1f)).WithAlpha(0.4f);
@@ -72,14 +82,10 @@ public static class GroundPainter
         }
     }
 
-    private static void Ruts(MapBrush brush, GroundPalette palette, MapLine course)
+    private static void Ruts(MapBrush brush, GroundPalette palette, Rut rut)
     {
-        const float Gauge = 1.3f;
-        for (int vehicle = 0; vehicle < 3; vehicle++)
-        {
-            foreach (float side in new[] { -Gauge, Gauge })
-                brush.Stroke(Wandering(course, side, vehicle * 1.4f + 0.5f, vehicle), 0.75f, palette.Ruts.WithAlpha(vehicle == 0 ? 0.7f : 0.3f));
-        }
+        foreach (float track in new[] { -Rut.HalfGauge, Rut.HalfGauge })
+            brush.Stroke(rut.Points.Select((_, i) => rut.Beside(i, track)), 0.75f, palette.Ruts.WithAlpha(0.5f * rut.Depth));
     }
 
     private static void Crater(MapBrush brush, Dice dice, GroundPalette palette, Place crater)
@@ -90,8 +96,8 @@ public static class GroundPainter
             brush.Stroke([crater.Centre, tip], dice.Between(0.4f, 1), palette.Ruts.WithAlpha(0.3f));
         }
 
-        brush.Smudge(crater.Centre, crater.Radius * 1.5f, palette.Ruts);
-        brush.Smudge(crater.Centre, crater.Radius * 0.85f, Soot);
+        brush.Smudge(crater.Centre, crater.Radius * 1.6f, palette.Ruts.WithAlpha(0.6f));
+        brush.Smudge(crater.Centre, crater.Radius * 0.7f, Soot.WithAlpha(0.7f));
     }
 
     /// <summary>The dark that gathers at the foot of a thing, and seats it on the ground.</summary>
@@ -106,16 +112,6 @@ public static class GroundPainter
         else if (prop.Body is Body.Round or Body.Trunk || prop.Finish == Finish.Crown)
         {
             brush.Smudge(plot.Centre, Math.Max(plot.Size.X, plot.Size.Y) * (prop.Body == Body.Round ? 0.75f : 0.6f), Shade.WithAlpha(0.3f));
-        }
-    }
-
-    /// <summary>A line beside a course that strays from it as a driver or a stream would.</summary>
-    private static IEnumerable<Vector2> Wandering(MapLine course, float beside, float stray, int seed)
-    {
-        for (float along = 0; along < course.Length + 4; along += 4)
-        {
-            float offset = beside + stray * Noise.Smooth(new(along, seed * 100), 34);
-            yield return course.At(along) + Compass.Ahead(course.YawAt(Math.Min(along, course.Length)) + Compass.East) * offset;
         }
     }
 }

@@ -9,6 +9,8 @@ public sealed class Climate
     /// <summary>The water's colour over the deep; none where there is no water.</summary>
     public Colour? Water { get; init; }
 
+    public bool IsSnowing { get; init; }
+
     /// <summary>How high thickets rise as bare rock; 0 where they are forest.</summary>
     public float CragHeight { get; init; }
 
@@ -26,6 +28,8 @@ public sealed class Climate
 
     /// <summary>Tufts and stones, seen only from close by.</summary>
     public required Prop[] Clutter { get; init; }
+
+    public Prop Stones { get; init; } = Rocks.Stones;
 
     /// <summary>What grows by water and in green patches.</summary>
     public Prop[] Lush { get; init; } = [];

@@ -5,6 +5,8 @@ public sealed record Field(Plot Plot, Colour Colour, Colour? Furrows = null)
 {
     public const float FurrowSpacing = 2.6f;
 
+    public bool IsPaved { get; init; }
+
     /// <summary>What stands in it, seen from close by.</summary>
     public Prop? Crop { get; init; }
 }

@@ -6,4 +6,5 @@ public enum GroundGrain
     Snow,
     Grass,
     Sand,
+    Setts,
 }

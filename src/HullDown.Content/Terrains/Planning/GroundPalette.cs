@@ -21,6 +21,9 @@ public sealed class GroundPalette
     public required Colour Road { get; init; }
     public required Colour Ruts { get; init; }
 
+    /// <summary>The gravel or ice of a watercourse.</summary>
+    public Colour Wash { get; init; }
+
     /// <summary>The cover of the hills beyond the map.</summary>
     public required Colour Distance { get; init; }
 

@@ -61,6 +61,13 @@ public sealed class MapLine
     public MapLine Beside(float distance) =>
         new(distances.Select(along => At(along) + Compass.Ahead(YawAt(along) + Compass.East) * distance));
 
+    /// <summary>Points every four metres that stray from the line as a driver or a stream would.</summary>
+    public IEnumerable<Vector2> Wandering(float stray, int seed)
+    {
+        for (float along = 0; along <= Length; along += 4)
+            yield return At(along) + Compass.Ahead(YawAt(along) + Compass.East) * stray * Noise.Smooth(new(along, seed * 100), 34);
+    }
+
     public MapLine Stretch(float from, float to) =>
         new([At(from), .. points.Where((_, i) => distances[i] > from && distances[i] < to), At(to)]);
 

@@ -18,8 +18,17 @@ public sealed class Plan(Climate climate, Landscape land)
     /// <summary>Round patches where the climate's lush colour and plants take over.</summary>
     public List<Place> Greens { get; } = [];
 
-    /// <summary>Dry watercourses, which are painted as gravel.</summary>
+    /// <summary>Watercourses that can be driven on, being dry or frozen.</summary>
     public List<MapLine> Washes { get; } = [];
+
+    /// <summary>Where vehicles have driven off the roads.</summary>
+    public List<MapLine> Trails { get; } = [];
+
+    /// <summary>Recesses between buildings that are closed to vehicles, which could only wedge in them.</summary>
+    public List<Plot> Recesses { get; } = [];
+
+    /// <summary>The directions in which smoke rises beyond the map.</summary>
+    public float[] SmokeBearings { get; init; } = [];
 
     /// <summary>Lines of poles with wires strung between them.</summary>
     public List<Vector2[]> Telegraphs { get; } = [];
@@ -31,6 +40,8 @@ public sealed class Plan(Climate climate, Landscape land)
         land.Grade(course);
         return course;
     }
+
+    public void Trail(params (float X, float Z)[] through) => Trails.Add(MapLine.Curved(through));
 
     public void Place(string name, float x, float z, float radius) => Places.Add(new(name, new(x, z), radius));
 
@@ -53,11 +64,15 @@ public sealed class Plan(Climate climate, Landscape land)
     public void Terrace(float x, float z, float facing, params Prop[] buildings)
     {
         float along = 0;
-        foreach (var building in buildings)
+        foreach (var (i, building) in buildings.Index())
         {
             var offset = new Vector2(along + building.Size.X / 2, -building.Size.Z / 2);
             Placements.Add(new(building, new Vector2(x, z) + Compass.Turn(offset, facing), facing));
             along += building.Size.X;
+
+            float depth = Math.Min(buildings[..(i + 1)].Max(left => left.Size.Z), buildings[i..].Max(right => right.Size.Z));
+            if (depth > building.Size.Z)
+                Recesses.Add(new(new Vector2(x, z) + Compass.Turn(offset with { Y = -depth / 2 }, facing), new(building.Size.X, depth), facing));
         }
     }
 
@@ -127,10 +142,11 @@ public sealed class Plan(Climate climate, Landscape land)
         float depth = MapGrid.Beyond(point) + 8;
         foreach (var thicket in thickets)
             depth = Math.Max(depth, thicket(point));
-        depth += 9 * Noise.Rough(point, 42);
+        depth += 12 * Noise.Rough(point, 46);
 
+        float fraying = 12 * Noise.Ramp(-0.4f, 0.8f, Noise.Smooth(point, 38));
         foreach (var clearing in clearings)
-            depth = Math.Min(depth, Vector2.Distance(point, clearing.Centre) - clearing.Radius);
-        return Math.Min(depth, DistanceToRoad(point, 60) - Terrains.Road.Verge);
+            depth = Math.Min(depth, Vector2.Distance(point, clearing.Centre) - clearing.Radius - fraying);
+        return Math.Min(depth, DistanceToRoad(point, 60) - Terrains.Road.Verge - fraying * 0.7f);
     }
 }

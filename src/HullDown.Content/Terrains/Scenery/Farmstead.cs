@@ -47,7 +47,7 @@ public static class Farmstead
 
     public static readonly Prop Hedge = new("Hedge", new(2, 2.1f, 6), DrawHedge)
     {
-        Body = Body.None, Finish = Finish.Crown, FollowsSlope = true, Ranges = [110, 520],
+        Body = Body.None, Finish = Finish.Crown, FollowsSlope = true, Ranges = [70, 520],
     };
 
     public static readonly Prop Windmill = new("Windmill", new(9, 14, 9), DrawMill)
@@ -95,13 +95,14 @@ public static class Farmstead
     private static void DrawHedge(MeshBuilder m, Detail detail)
     {
         var dice = new Dice(8);
-        int clumps = detail == Detail.Fine ? 5 : 2;
+        int clumps = detail == Detail.Fine ? 7 : 3;
         m.Shading = Trees.LeafShading;
         for (int i = 0; i < clumps; i++)
         {
-            var centre = new Vector3(dice.Spread(0.25f), 0.8f, (i + 0.5f) * 6 / clumps - 3);
-            m.Paint(Colour.Hex(0x587A38).Shaded(dice.Between(0.85f, 1.15f)))
-                .Blob(centre, new(1.2f, dice.Between(1.1f, 1.6f), 5.4f / clumps), 0.18f, i, detail == Detail.Fine ? 7 : 5);
+            var centre = new Vector3(dice.Spread(0.3f), dice.Between(0.5f, 1), (i + 0.5f) * 6 / clumps - 3);
+            var radii = new Vector3(1.1f, dice.Between(1, 1.3f), 0.6f + 3.4f / clumps);
+            m.Paint(Colour.Hex(0x587A38).Shaded(dice.Between(0.9f, 1.2f))).Lump(centre, radii, dice);
+            m.Leaves(centre, radii, dice, detail == Detail.Fine ? 7 : 0, 0.26f);
         }
     }
 

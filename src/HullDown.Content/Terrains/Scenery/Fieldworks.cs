@@ -9,7 +9,7 @@ public static class Fieldworks
     public const float WireSpread = 0.8f;
 
     private static readonly Colour Olive = Colour.Hex(0x6E7150);
-    private static readonly Colour Burlap = Colour.Hex(0xAE9B72);
+    private static readonly Colour Burlap = Colour.Hex(0xBCA982);
     private static readonly Colour Concrete = Colour.Hex(0xA29F94);
     private static readonly Colour Deal = Colour.Hex(0xA5875A);
     private static readonly Colour Rust = Colour.Hex(0x59433A);
@@ -147,17 +147,19 @@ public static class Fieldworks
 
     private static void DrawSandbags(MeshBuilder m, Detail detail)
     {
-        m.Paint(Burlap.Shaded(detail == Detail.Fine ? 0.6f : 0.92f)).Block(0, 0, detail == Detail.Fine ? 0.5f : 0.9f, 3.9f, -0.4f, 0.95f, 0.9f);
-        if (detail != Detail.Fine)
-            return;
-
+        bool isFine = detail == Detail.Fine;
+        m.Paint(Burlap.Shaded(isFine ? 0.8f : 0.95f)).Block(0, 0, isFine ? 0.6f : 0.9f, 3.9f, -0.4f, 0.9f, 0.9f);
         var dice = new Dice(5);
-        for (int layer = 0; layer < 4; layer++)
+        for (int layer = 0; isFine && layer < 4; layer++)
         {
             for (int bag = 0; bag < 5 - layer % 2; bag++)
             {
-                var centre = new Vector3(dice.Spread(0.04f), 0.12f + layer * 0.27f, bag * 0.8f - 1.6f + layer % 2 * 0.4f);
-                m.Paint(Burlap.Shaded(dice.Between(0.85f, 1.1f))).Blob(centre, new(0.6f - layer * 0.04f, 0.25f, 0.52f), 0.06f, bag, 6);
+                using (m.At(dice.Spread(0.04f), layer * 0.26f, bag * 0.8f - 1.6f + layer % 2 * 0.4f, yaw: dice.Spread(7)))
+                {
+                    var plan = Outline.Rectangle(0.95f - layer * 0.07f, 0.84f);
+                    m.Paint(Burlap.Shaded(dice.Between(0.95f, 1.12f)))
+                        .Loft([Shapes.Ring(plan, 0, 0.88f, 0.88f), Shapes.Ring(plan, 0.14f), Shapes.Ring(plan, 0.28f, 0.8f, 0.8f)]);
+                }
             }
         }
     }

@@ -15,6 +15,6 @@ public enum Finish
     /// <summary>Swaying, and seen from both sides.</summary>
     Fronds,
 
-    /// <summary>As <see cref="Fronds"/>, but too small to cast a shadow.</summary>
+    /// <summary>Swaying, and too small to cast a shadow.</summary>
     Blades,
 }

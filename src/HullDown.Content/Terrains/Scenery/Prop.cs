@@ -37,6 +37,17 @@ public sealed class Prop(string name, Vector3 size, Action<MeshBuilder, Detail> 
     {
         var builder = new MeshBuilder();
         draw(builder, detail);
-        return builder.Build(name);
+        var mesh = builder.Build(name);
+        for (int i = 0; i < mesh.Normals.Length; i++)
+            mesh.Normals[i] = Softened(mesh.Normals[i], mesh.Positions[i] - mesh.Bounds.Centre);
+        return mesh;
     }
+
+    /// <summary>Grass is lit like the ground it grows from, and a crown mostly as one round mass.</summary>
+    private Vector3 Softened(Vector3 normal, Vector3 outward) => Finish switch
+    {
+        Finish.Blades => Vector3.Normalize(Vector3.UnitY + normal * 0.25f),
+        Finish.Crown => Vector3.Normalize(Vector3.Normalize(outward / size) + normal * 0.7f),
+        _ => normal,
+    };
 }

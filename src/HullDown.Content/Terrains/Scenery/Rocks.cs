@@ -2,47 +2,50 @@ using HullDown.Content.Modelling;
 
 namespace HullDown.Content.Terrains;
 
-/// <summary>Boulders, stones and sandstone stacks.</summary>
+/// <summary>Boulders, stones and sandstone outcrops.</summary>
 public static class Rocks
 {
     private static readonly Colour Granite = Colour.Hex(0x8B8983);
-    private static readonly Colour Sandstone = Colour.Hex(0xC08F62);
+    private static readonly Colour Sandstone = Colour.Hex(0xB98F68);
 
     public static readonly Prop SnowyBoulder = Boulder("Snowy boulder", Granite.Shaded(0.8f), Carpentry.Snow);
     public static readonly Prop MossyBoulder = Boulder("Mossy boulder", Granite, Colour.Hex(0x7B8A4E));
     public static readonly Prop DesertBoulder = Boulder("Desert boulder", Sandstone, Sandstone.Shaded(1.12f));
     public static readonly Prop Stones = Pebbles("Stones", Granite);
     public static readonly Prop DesertStones = Pebbles("Desert stones", Colour.Hex(0xA98460));
-    public static readonly Prop[] Stacks = [Stack("Rock stack", 5.5f, 11, 1), Stack("Broad rock stack", 8, 8, 2)];
+    public static readonly Prop[] Outcrops = [Outcrop("Outcrop", 11, 7, 1), Outcrop("Low outcrop", 12, 4.5f, 2)];
 
     private static Prop Boulder(string name, Colour rock, Colour cap) => new(name, new(5, 2.6f, 5), (m, detail) =>
     {
-        m.Paint(rock).Blob(new(0, 0.6f, 0), new(2.6f, 2.1f, 2.3f), 0.2f, 4, detail == Detail.Fine ? 7 : 5);
-        m.Paint(cap).Blob(new(0, 2.05f, 0), new(1.85f, 0.8f, 1.7f), 0.14f, 4, detail == Detail.Fine ? 7 : 4);
-        if (detail == Detail.Fine)
-            m.Paint(rock.Shaded(0.9f)).Blob(new(1.9f, 0.2f, 1.2f), new(1.1f), 0.25f, 2, 5).Blob(new(-2, 0, -1.3f), new(0.8f), 0.25f, 3, 5);
+        var dice = new Dice(4);
+        m.Paint(rock).Lump(new(0.2f, 0.7f, 0), new(2.3f, 2, 2.1f), dice);
+        m.Paint(cap).Lump(new(0.2f, 2, 0), new(1.7f, 0.75f, 1.6f), dice, 0.08f);
+        for (int i = 0; i < (detail == Detail.Fine ? 4 : 0); i++)
+            m.Paint(rock.Shaded(dice.Between(0.85f, 1.05f))).Lump(Compass.InWorld(Compass.Ahead(i * 110) * 1.8f, 0.2f), new(1.35f - i * 0.22f), dice);
     }) { Body = Body.Round, Finish = Finish.Plain, Ranges = [110, 520] };
 
     private static Prop Pebbles(string name, Colour rock) => new(name, new(1.4f, 0.3f, 1.4f), (m, _) =>
-        m.Paint(rock).Blob(Vector3.Zero, new(0.34f, 0.24f, 0.27f), 0.25f, 1, 5)
-            .Paint(rock.Shaded(1.12f)).Blob(new(0.6f, 0, 0.3f), new(0.18f, 0.14f, 0.16f), 0.25f, 2, 4))
+        m.Paint(rock).Lump(new(0, 0.03f, 0), new(0.3f, 0.19f, 0.24f), new Dice(1))
+            .Paint(rock.Shaded(1.12f)).Cone(new(0.6f, -0.02f, 0.3f), 0.17f, 0.13f, 4))
     { Body = Body.None, Finish = Finish.Plain, Ranges = [65], FollowsSlope = true, Overhang = 0.1f };
 
-    /// <summary>Beds of rock that the wind has worn back, some more than others.</summary>
-    private static Prop Stack(string name, float radius, float height, int seed) => new(name, new(2 * radius, height, 2 * radius), (m, detail) =>
+    /// <summary>A weathered mass of rock, its beds worn back by the wind, some more than others.</summary>
+    private static Prop Outcrop(string name, float radius, float height, int seed) => new(name, new(2 * radius, height, 2 * radius), (m, detail) =>
     {
-        var dice = new Dice(seed);
-        Vector2[] plan = [.. Outline.Circle(radius, detail == Detail.Fine ? 8 : 6).Select(point => point * dice.Between(0.75f, 1.1f))];
-        int beds = detail == Detail.Fine ? 4 : 2;
-        for (int bed = 0; bed < beds; bed++)
+        (float Height, float Width)[] beds = detail == Detail.Fine
+            ? [(-3, 1.1f), (0.1f, 1), (0.42f, 0.9f), (0.47f, 0.76f), (0.8f, 0.72f), (1, 0.5f)]
+            : [(-3, 1.1f), (0.42f, 0.88f), (1, 0.55f)];
+        var rings = beds.Select((bed, level) => Enumerable.Range(0, 8).Select(side =>
         {
-            float bottom = bed == 0 ? -6 : height * bed / beds;
-            float width = 1 - 0.4f * bed / beds;
-            using (m.At(dice.Spread(0.4f), 0, dice.Spread(0.4f), yaw: dice.Spread(14)))
-            {
-                m.Clad(Cladding.Strata, Sandstone.LerpTo(Colour.Hex(0xDDB584), dice.Next()), bottom - 0.3f)
-                    .Prism([.. plan.Select(point => point * width)], bottom, height * (bed + 1) / beds, 0.88f);
-            }
+            float reach = radius * bed.Width * (0.62f + 0.42f * Noise.Hash(side, seed) + 0.12f * Noise.Hash(side, level + 9));
+            var point = Compass.Ahead(side * 45) * reach;
+            return Compass.InWorld(point, bed.Height * height + point.X * 0.12f);
+        }).ToArray()).ToList();
+
+        for (int level = 1; level < rings.Count; level++)
+        {
+            var colour = Sandstone.LerpTo(Colour.Hex(0xD9B386), Noise.Hash(level, seed));
+            m.Clad(Cladding.Strata, colour, Math.Max(beds[level - 1].Height * height - 1, -7)).Loft([rings[level - 1], rings[level]]);
         }
-    }) { Body = Body.Round, Ranges = [150, 1200], Overhang = 4 };
+    }) { Body = Body.Round, Ranges = [170, 1200], Overhang = 5 };
 }

@@ -12,7 +12,7 @@ public static class SceneryMaterials
     {
         Finish.Built => Built,
         Finish.Plain => Plain,
-        Finish.Crown => Crown,
+        Finish.Crown or Finish.Blades => Crown,
         _ => Fronds,
     };
 }

@@ -7,7 +7,7 @@ public static class Trees
 {
     public static readonly BakedShading LeafShading = new(0.72f, 0.66f, 1);
 
-    private static readonly float[] Ranges = [65, 190, 1300];
+    private static readonly float[] Ranges = [70, 210, 1300];
     private static readonly Colour Bark = Colour.Hex(0x57432F);
 
     public static readonly Prop[] SnowyFirs =
@@ -21,7 +21,7 @@ public static class Trees
     public static readonly Prop Spruce = Fir("Spruce", 15, 3.6f, Colour.Hex(0x3B5F3A), snow: 0);
     public static readonly Prop Oak = Broadleaf("Oak", 11.5f, 5.4f, 0.26f, Colour.Hex(0x628439), Bark);
     public static readonly Prop Birch = Broadleaf("Birch", 13, 3.2f, 0.3f, Colour.Hex(0x8CA648), Colour.Hex(0xE4E0D2));
-    public static readonly Prop GoldenBirch = Broadleaf("Golden birch", 11.5f, 3, 0.3f, Colour.Hex(0xBBAE48), Colour.Hex(0xE4E0D2));
+    public static readonly Prop GoldenBirch = Broadleaf("Golden birch", 11.5f, 3, 0.3f, Colour.Hex(0xAFA74A), Colour.Hex(0xE4E0D2));
     public static readonly Prop Pine = Broadleaf("Pine", 17, 3.9f, 0.62f, Colour.Hex(0x466B42), Colour.Hex(0x96613F));
     public static readonly Prop Poplar = Broadleaf("Poplar", 16, 2.1f, 0.14f, Colour.Hex(0x6C8F3E), Bark);
     public static readonly Prop Acacia = Broadleaf("Acacia", 6, 4.2f, 0.68f, Colour.Hex(0x7F8A4A), Bark);
@@ -37,7 +37,7 @@ public static class Trees
         new(name, new(2 * radius, height, 2 * radius), (m, detail) =>
         {
             var dice = new Dice((int)(height * 10));
-            int tiers = detail switch { Detail.Fine => height > 6 ? 7 : 4, Detail.Plain => height > 6 ? 4 : 2, _ => 2 };
+            int tiers = detail switch { Detail.Fine => height > 6 ? 7 : 4, Detail.Plain => height > 6 ? 5 : 2, _ => 2 };
             if (detail != Detail.Speck)
                 m.Paint(Bark).Beam(new(0, -0.8f, 0), new(0, height * 0.4f, 0), height * 0.036f, detail == Detail.Fine ? 5 : 3, 0.6f);
 
@@ -52,10 +52,10 @@ public static class Trees
             }
         }) { Body = Body.Trunk, Finish = Finish.Fronds, Ranges = height > 6 ? Ranges : [55, 210] };
 
-    /// <summary>One tier of drooping boughs. From close by the snow is a second, smaller tier; from afar it is only paint.</summary>
+    /// <summary>One tier of drooping boughs. Its snow is a second, smaller tier, and from afar only paint.</summary>
     private static void Skirt(MeshBuilder m, Dice dice, Detail detail, float radius, float hem, float peak, Colour green, float snow)
     {
-        int points = detail switch { Detail.Fine => 12, Detail.Plain => 7, _ => 5 };
+        int points = detail switch { Detail.Fine => 12, Detail.Plain => 6, _ => 5 };
         var top = new Vector3(0, peak, 0);
         var rim = new Vector3[points];
         for (int i = 0; i < points; i++)
@@ -65,19 +65,22 @@ public static class Trees
             rim[i] = Compass.InWorld(Compass.Ahead(360f * i / points) * reach, hem + radius * (notch ? 0.12f : dice.Spread(0.07f)));
         }
 
-        var crest = detail == Detail.Fine || snow == 0 ? green.Shaded(0.7f) : green.LerpTo(Carpentry.Snow, snow * 1.25f);
+        bool isCapped = snow > 0 && detail != Detail.Speck;
+        var crest = isCapped || snow == 0 ? green.Shaded(0.7f) : green.LerpTo(Carpentry.Snow, snow * 1.5f);
+        var fringe = isCapped ? green.Shaded(1.15f) : green.Shaded(1.15f).LerpTo(Carpentry.Snow, snow * 0.15f);
         var lift = new Vector3(0, 0.12f, 0);
         for (int i = 0; i < points; i++)
         {
             var (left, right) = (rim[i], rim[(i + 1) % points]);
-            m.Face((top, crest, default), (left, green.Shaded(1.15f), default), (right, green.Shaded(1.15f), default));
-            if (detail != Detail.Fine || snow == 0)
+            m.Face((top, crest, default), (left, fringe, default), (right, fringe, default));
+            if (!isCapped)
                 continue;
 
-            float cover = 0.45f + 0.55f * snow;
-            m.Face((top + lift, Carpentry.Snow.Shaded(0.85f), default), (Vector3.Lerp(top, left, cover) + lift, Carpentry.Snow, default),
-                (Vector3.Lerp(top, right, cover) + lift, Carpentry.Snow, default));
+            m.Face((top + lift, Carpentry.Snow.Shaded(0.85f), default), Cap(i), Cap((i + 1) % points));
         }
+
+        (Vector3, Colour, Vector2) Cap(int i) =>
+            (Vector3.Lerp(top, rim[i], 0.3f + 0.5f * snow + 0.3f * Noise.Hash(i, (int)(hem * 9))) + lift, Carpentry.Snow, default);
     }
 
     /// <param name="bare">The share of the height below the crown.</param>
@@ -89,22 +92,27 @@ public static class Trees
             var middle = new Vector3(0, height - crown.Y, 0);
             m.Paint(bark).Beam(new(0, -0.8f, 0), middle, 0.2f + radius * 0.09f, detail == Detail.Fine ? 6 : 3, 0.5f);
             m.Shading = LeafShading;
-            m.Paint(leaves.Shaded(detail == Detail.Speck ? 1.05f : 0.95f))
-                .Blob(middle, crown * (detail == Detail.Speck ? 1.1f : 0.85f), 0.15f, 1, detail == Detail.Fine ? 6 : 5);
+            if (detail == Detail.Speck)
+            {
+                m.Paint(leaves.Shaded(1.08f)).Lump(middle, crown, dice, 0.22f);
+                return;
+            }
 
-            int clumps = detail switch { Detail.Fine => 9, Detail.Plain => 4, _ => 0 };
+            int clumps = detail == Detail.Fine ? 15 : 5;
+            m.Paint(leaves.Shaded(0.9f)).Lump(middle, crown * 0.68f, dice);
             for (int i = 0; i < clumps; i++)
             {
-                float rise = float.Lerp(-0.55f, 0.7f, i / (clumps - 1f));
-                var outward = Compass.Ahead(i * 137.5f) * 0.66f * MathF.Sqrt(1 - rise * rise * 1.5f);
+                float rise = float.Lerp(-0.6f, 0.75f, i / (clumps - 1f));
+                var outward = Compass.Ahead(i * 137.5f) * (detail == Detail.Fine ? 0.74f : 0.55f) * MathF.Sqrt(1 - rise * rise * 1.6f);
                 var centre = middle + Compass.InWorld(outward, rise) * crown;
-                float size = dice.Between(0.42f, 0.56f) * (detail == Detail.Fine ? 1 : 1.25f);
-                var radii = new Vector3(radius, (radius + crown.Y) * 0.42f, radius) * size;
-                m.Paint(leaves.Shaded(1.06f + 0.2f * rise + dice.Spread(0.07f))).Blob(centre, radii, 0.2f, i, detail == Detail.Fine ? 6 : 4);
-                if (detail == Detail.Fine && i < 3)
-                    m.Paint(bark).Beam(new(0, height * bare * 0.7f, 0), centre, 0.2f, 3, 0.5f);
+                float size = dice.Between(0.32f, 0.44f) * (detail == Detail.Fine ? 1 : 1.4f);
+                var radii = new Vector3(radius, (radius + crown.Y) * 0.45f, radius) * size;
+                m.Paint(leaves.Shaded(1.08f + 0.16f * rise + dice.Spread(0.07f))).Lump(centre, radii, dice);
+                m.Leaves(centre, radii, dice, detail == Detail.Fine ? 7 : 0, 0.42f);
+                if (detail == Detail.Fine && i < 4)
+                    m.Paint(bark).Beam(new(0, height * bare * (0.65f + 0.1f * i), 0), centre, 0.2f, 3, 0.5f);
             }
-        }) { Body = Body.Trunk, Finish = Finish.Crown, Ranges = Ranges };
+        }) { Body = Body.Trunk, Finish = Finish.Crown, Ranges = [60, 160, 1300] };
 
     private static void Bough(MeshBuilder m, Dice dice, float length, float thickness, int forks)
     {

@@ -5,11 +5,11 @@ namespace HullDown.Content.Terrains;
 /// <summary>Bushes, grasses, flowers and crops, none of which stops a tank.</summary>
 public static class Undergrowth
 {
-    public static readonly Prop Grass = Tuft("Grass", 0.55f, 0.5f, 9, Colour.Hex(0x5F7C37), Colour.Hex(0x9DB356));
-    public static readonly Prop DryGrass = Tuft("Dry grass", 0.7f, 0.4f, 9, Colour.Hex(0x8F7A52), Colour.Hex(0xD3BC86));
-    public static readonly Prop Wheat = Tuft("Wheat", 1, 0.9f, 12, Colour.Hex(0xA98B40), Colour.Hex(0xE6CB78));
-    public static readonly Prop Reeds = Tuft("Reeds", 1.8f, 0.8f, 12, Colour.Hex(0x55703A), Colour.Hex(0xA9AF62), range: 140);
-    public static readonly Prop Twigs = Tuft("Twigs", 1.6f, 0.5f, 18, Colour.Hex(0x4E3D33), Colour.Hex(0x95705A), range: 150);
+    public static readonly Prop Grass = Tuft("Grass", 0.5f, 0.8f, 24, Colour.Hex(0x55702F), Colour.Hex(0xA3B35C), range: 50);
+    public static readonly Prop DryGrass = Tuft("Dry grass", 0.7f, 0.35f, 22, Colour.Hex(0x8F7A52), Colour.Hex(0xD3BC86));
+    public static readonly Prop Wheat = Tuft("Wheat", 0.95f, 1.2f, 30, Colour.Hex(0xA98B40), Colour.Hex(0xE6CB78));
+    public static readonly Prop Reeds = Tuft("Reeds", 1.8f, 0.8f, 24, Colour.Hex(0x55703A), Colour.Hex(0xA9AF62), range: 140);
+    public static readonly Prop Twigs = Tuft("Twigs", 1.6f, 0.5f, 36, Colour.Hex(0x4E3D33), Colour.Hex(0x95705A), range: 150);
     public static readonly Prop Daisies = Flowers("Daisies", Colour.Hex(0xF2EEDC));
     public static readonly Prop Poppies = Flowers("Poppies", Colour.Hex(0xCE4630));
     public static readonly Prop Buttercups = Flowers("Buttercups", Colour.Hex(0xEDCB4A));
@@ -43,19 +43,19 @@ public static class Undergrowth
         var dice = new Dice(blades);
         for (int i = 0; i < blades; i++)
         {
-            using (m.At(0, -0.05f, 0, yaw: i * 137.5f))
-            {
-                float outward = dice.Between(0.1f, 1) * spread;
-                var top = new Vector3(dice.Spread(0.15f), height * dice.Between(0.6f, 1.1f), outward + height * dice.Between(0.1f, 0.5f));
-                m.Face((new(-0.055f, 0, outward), root, default), (top, tip, default), (new(0.055f, 0, outward), root, default));
-            }
+            // A blade has one side only; of many that face all ways, enough are seen.
+            var outward = Compass.Ahead(i * 137.5f);
+            var foot = Compass.InWorld(outward * dice.Between(0.1f, 1) * spread, -0.05f);
+            var top = foot + Compass.InWorld(outward * dice.Between(0.1f, 0.45f), dice.Between(0.6f, 1.1f)) * height;
+            var half = Compass.InWorld(Compass.Ahead(dice.Between(0, 360)) * 0.055f, 0);
+            m.Face((foot - half, root, default), (top, tip, default), (foot + half, root, default));
         }
     }
 
     private static Prop Flowers(string name, Colour petals) => new(name, new(1.4f, 0.6f, 1.4f), (m, _) =>
     {
         var dice = new Dice(7);
-        Blades(m, 0.5f, 0.5f, 5, Colour.Hex(0x5F7C37), Colour.Hex(0x8CA84E));
+        Blades(m, 0.45f, 0.6f, 12, Colour.Hex(0x5F7C37), Colour.Hex(0x8CA84E));
         for (int i = 0; i < 6; i++)
         {
             using (m.At(dice.Spread(0.7f), dice.Between(0.3f, 0.5f), dice.Spread(0.7f), pitch: 30, yaw: i * 70))
@@ -65,14 +65,16 @@ public static class Undergrowth
 
     private static Prop Shrub(string name, float radius, Colour leaves) => new(name, new(2.4f * radius, 1.4f * radius, 2.4f * radius), (m, detail) =>
     {
+        var dice = new Dice(3);
         m.Shading = Trees.LeafShading;
-        m.Paint(leaves).Blob(new(0, radius * 0.45f, 0), new Vector3(1, 0.9f, 1) * radius, 0.2f, 1, detail == Detail.Fine ? 7 : 5);
-        for (int i = 0; i < (detail == Detail.Fine ? 3 : 0); i++)
+        m.Paint(leaves).Lump(new(0, radius * 0.45f, 0), new Vector3(1, 0.9f, 1) * radius * (detail == Detail.Fine ? 0.8f : 1), dice);
+        for (int i = 0; i < (detail == Detail.Fine ? 5 : 0); i++)
         {
-            var centre = Compass.InWorld(Compass.Ahead(i * 125) * 0.75f, 0.25f + i * 0.1f) * radius;
-            m.Paint(leaves.Shaded(0.95f + i * 0.1f)).Blob(centre, new(radius * 0.58f), 0.22f, i, 5);
+            var centre = Compass.InWorld(Compass.Ahead(i * 137.5f) * (0.8f - i * 0.1f), 0.25f + i * 0.17f) * radius;
+            m.Paint(leaves.Shaded(0.95f + i * 0.06f)).Lump(centre, new(radius * 0.48f), dice);
+            m.Leaves(centre, new(radius * 0.48f), dice, 8, 0.12f + radius * 0.07f);
         }
-    }) { Body = Body.None, Finish = Finish.Crown, Ranges = [70, 130 * radius + 60] };
+    }) { Body = Body.None, Finish = Finish.Crown, Ranges = [55, 130 * radius + 60] };
 
     private static Prop Rosette(string name, float length, Colour colour, float range) => new(name, new(2 * length, length, 2 * length), (m, _) =>
     {
@@ -81,5 +83,5 @@ public static class Undergrowth
             using (m.At(0, 0, 0, pitch: -75 + i * 5, yaw: i * 137.5f))
                 Frond(m, length, colour, length > 1 ? 3 : 1);
         }
-    }) { Body = Body.None, Finish = length > 1 ? Finish.Fronds : Finish.Blades, Ranges = [range], Overhang = 0.2f };
+    }) { Body = Body.None, Finish = Finish.Fronds, Ranges = [range], Overhang = 0.2f };
 }

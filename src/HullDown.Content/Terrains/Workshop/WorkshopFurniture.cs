@@ -18,7 +18,7 @@ public static class WorkshopFurniture
         (new(-8.6f, 10.2f, 3.2f, 0.9f, 180), Shelves),
         (new(10.5f, 10.2f, 3.2f, 0.9f, 180), Shelves),
         (new(-11.2f, 1, 0.9f, 0.6f, 90), GasBottles),
-        (new(-7.4f, 5.9f, 3.4f, 2.4f, 135), SpareTurret),
+        (new(9.6f, 2.6f, 2.6f, 2.4f, 130), SpareTurret),
         (new(-8.3f, 0.6f, 1.2f, 0.7f, 70), Trolley),
         (new(-8.4f, -3, 2, 1.6f, 80), Wheels),
         (new(-10.4f, -5.8f, 2.2f, 1.6f, 90), Drums),
@@ -30,7 +30,7 @@ public static class WorkshopFurniture
         (new(EngineHook.X, EngineHook.Z, 2, 1.2f, 195), HoistedEngine),
         (new(-1.2f, 7, 3.6f, 0.7f, 172), TrackRun),
         (new(11.5f, 5.5f, 2.2f, 1.6f, 220), Drums),
-        (new(10, 1.5f, 2, 1.6f, 250), Wheels),
+        (new(-7.2f, 5.6f, 2, 1.6f, 150), Wheels),
     ];
 
     public static void Draw(MeshBuilder m)
