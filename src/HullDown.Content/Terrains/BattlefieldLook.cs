@@ -6,7 +6,7 @@ namespace HullDown.Content.Terrains;
 public sealed class BattlefieldLook
 {
     private const float CoarseGroundFrom = 130;
-    private const float OverlayReach = 55;
+    private const float OverlayReach = 70;
 
     /// <summary>Flatter ground than this, as the upward part of its normal, is not worth drawing into the shadow maps.</summary>
     private const float ShadowlessNormal = 0.92f;
@@ -15,12 +15,11 @@ public sealed class BattlefieldLook
 
     private readonly Battlefield field;
     private readonly Material ground;
-    private readonly Material paving;
     private readonly Material distance;
     private readonly Lazy<(Mesh Near, Mesh Far)[]> chunks;
     private readonly Lazy<Mesh[]> horizon;
     private readonly Lazy<Mesh> wires;
-    private readonly Lazy<Mesh[]> prints;
+    private readonly Lazy<(Mesh Mesh, Material Material)[]> overlays;
     private readonly Lazy<ILookup<Prop, (Matrix4x4 Placement, Colour Tint)>> pieces;
 
     public BattlefieldLook(Battlefield field)
@@ -30,12 +29,17 @@ public sealed class BattlefieldLook
         Placement[] large = [.. field.Standing, .. Planting.Thickets(survey), .. Planting.Scrub(survey, field.Standing)];
         var grain = GrainTexture.Of(field.Plan.Climate.Ground.Grain);
         ground = new(Shader.Ground) { MainTexture = GroundPainter.Paint(survey, large), DetailTexture = grain, DetailTiling = 1 / 14f };
-        paving = new(Shader.Ground) { MainTexture = ground.MainTexture, DetailTexture = Setts, DetailTiling = 1 / 10f };
+        var paving = new Material(Shader.Ground) { MainTexture = ground.MainTexture, DetailTexture = Setts, DetailTiling = 1 / 10f };
         distance = new(Shader.Lit) { MainTexture = GroundColours.Distant(survey) };
         chunks = new(() => GroundMeshes.Chunks(survey.Heights));
         horizon = new(() => GroundMeshes.Horizon(survey));
         wires = new(StringWires);
-        prints = new(() => [.. Overlays.TrackPrints(field)]);
+        overlays = new(() =>
+        [
+            .. Overlays.TrackPrints(field).Select(print => (print, Overlays.Prints)),
+            .. field.Plan.Fields.Where(yard => yard.IsPaved).Select(yard => (Overlays.Paving(field, yard.Plot), paving)),
+            .. field.Plan.Craters.Select(crater => (Overlays.Crater(field, crater), ground)),
+        ]);
         pieces = new(() => large.Concat(Planting.Clutter(survey)).ToLookup(piece => piece.Prop, piece => (Placed(piece), TintOf(piece))));
     }
 
@@ -43,7 +47,7 @@ public sealed class BattlefieldLook
     public void Prepare() => Parallel.Invoke(
         () => _ = ground.MainTexture!.Bitmap,
         () => Parallel.ForEach(pieces.Value.SelectMany(copies => copies.Key.Levels), level => level.Mesh.Prepare()),
-        () => _ = (chunks.Value, horizon.Value, wires.Value, prints.Value),
+        () => _ = (chunks.Value, horizon.Value, wires.Value, overlays.Value),
         () => _ = (ground.DetailTexture!.Bitmap, distance.MainTexture!.Bitmap, field.Survey.WaterDepth.Bitmap),
         () => _ = (CladdingSheet.Texture.Bitmap, Setts.Bitmap));
 
@@ -58,11 +62,11 @@ public sealed class BattlefieldLook
         })),
         .. horizon.Value.Select(hills => new SceneObject("Hills", new MeshRenderer(hills, distance) { CastsShadows = false })),
         new SceneObject("Wires", new MeshRenderer(wires.Value, SceneryMaterials.For(Finish.Plain)) { CastsShadows = false }),
-        .. prints.Value.Select(print => new SceneObject("Prints", new MeshRenderer(print, Overlays.Prints) { MaxDistance = OverlayReach })),
-        .. field.Plan.Fields.Where(yard => yard.IsPaved).Select(yard => new SceneObject("Paving",
-            new MeshRenderer(Overlays.Paving(field, yard.Plot), paving) { MaxDistance = OverlayReach, CastsShadows = false })),
-        .. field.Plan.Craters.Select(crater => new SceneObject("Crater",
-            new MeshRenderer(Overlays.Crater(field, crater), ground) { MaxDistance = 2 * OverlayReach, CastsShadows = false })),
+        .. overlays.Value.Select(overlay => new SceneObject(overlay.Mesh.Name, new MeshRenderer(overlay.Mesh, overlay.Material)
+        {
+            MaxDistance = OverlayReach,
+            CastsShadows = false,
+        })),
         .. field.Plan.SmokeBearings.Select(bearing => DistantSmoke.At(bearing, field.Survey)),
         field.Plan.Climate.IsSnowing ? Snowfall.Create() : null,
         .. pieces.Value.Select(Batch),

@@ -32,8 +32,7 @@ public static class GroundMeshes
             .Select(corner => Square(corner, MapGrid.Reach, 14, HorizonReach, survey.DistantHeightAt, 14)),
     ];
 
-    /// <param name="textureReach">How far from the middle of the map the texture ends.</param>
-    /// <param name="softness">The distance over which slopes are measured for the shading.</param>
+    /// <summary>A square of ground, shaded by its slopes as measured over <paramref name="softness"/> metres.</summary>
     private static Mesh Square(Vector2 corner, float size, int cells, float textureReach, Func<Vector2, float> heightAt, float softness)
     {
         // The outermost ring of vertices repeats the one inside it, lower down.

@@ -80,21 +80,25 @@ public sealed class MapLine
         if (Vector2.Distance(point, Vector2.Clamp(point, low, high)) >= limit)
             return limit;
 
-        float nearest = float.MaxValue;
+        float nearest = limit;
+        float skipUntil = 0;
         for (int i = 0; i < points.Length - 1; i++)
         {
+            if (distances[i + 1] < skipUntil)
+                continue;
+
             var step = points[i + 1] - points[i];
             var offset = point - points[i];
             float share = Math.Clamp(Vector2.Dot(offset, step) / step.LengthSquared(), 0, 1);
-            float squared = (offset - step * share).LengthSquared();
-            if (squared < nearest)
-            {
-                nearest = squared;
-                along = float.Lerp(distances[i], distances[i + 1], share);
-            }
+            float distance = (offset - step * share).Length();
+            if (distance < nearest)
+                (nearest, along) = (distance, float.Lerp(distances[i], distances[i + 1], share));
+
+            // Every grid asks this of every road. The line cannot come nearer by more than the length it runs.
+            skipUntil = distances[i + 1] + distance - nearest;
         }
 
-        return Math.Min(limit, MathF.Sqrt(nearest));
+        return nearest;
     }
 
     /// <summary>How far a point lies inside an outline; negative outside it.</summary>

@@ -24,7 +24,7 @@ public static class Noise
         return 0.6f * Smooth(turned, size) + 0.28f * Smooth(point, size / 2.1f) + 0.12f * Smooth(swapped, size / 4.3f);
     }
 
-    /// <summary>Blobs one unit across that repeat after <paramref name="period"/> units: a power of two, or 0 for never.</summary>
+    /// <summary>Blobs one unit across that repeat after a period: a power of two, or 0 for never.</summary>
     public static float Tiling(Vector2 point, int period)
     {
         int x = (int)MathF.Floor(point.X);

@@ -85,11 +85,11 @@ public sealed class Plan(Climate climate, Landscape land)
 
     public void Line(Prop section, MapLine course)
     {
+        float half = section.Size.Z / 2;
         int count = (int)MathF.Ceiling(course.Length / section.Size.Z);
         for (int i = 0; i < count; i++)
         {
-            float along = count == 1 ? course.Length / 2 : float.Lerp(0, course.Length - section.Size.Z, i / (count - 1f))
-                + section.Size.Z / 2;
+            float along = float.Lerp(half, course.Length - half, count == 1 ? 0.5f : i / (count - 1f));
             Placements.Add(new(section, course.At(along), course.YawAt(along)));
         }
     }

@@ -59,7 +59,7 @@ public static class Carpentry
             return m.Extrude(profile, -width / 2 - overhang, width / 2 + overhang);
         }
 
-        /// <summary>Draws on each of a box's four walls in turn, in a frame on that wall; the argument is the wall's length.</summary>
+        /// <summary>Draws on each wall of a box in turn, in a frame on that wall, given the wall's length.</summary>
         public MeshBuilder OnWalls(float width, float depth, Action<float> draw)
         {
             for (int side = 0; side < 4; side++)

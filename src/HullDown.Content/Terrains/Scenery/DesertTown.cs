@@ -57,7 +57,7 @@ public static class DesertTown
 
     public static readonly Prop FortWall = new("Fort wall", new(3, 6.5f, 12), (m, detail) =>
     {
-        m.Clad(Cladding.Plaster, DarkMud).Extrude(Outline.Rectangle(12, 7.4f).Select(p => p with { Y = p.Y + 2.3f }).ToArray(), -1.4f, 1.4f);
+        m.Clad(Cladding.Plaster, DarkMud).Block(0, 0, 2.8f, 12, Carpentry.Footing, 6);
         using (m.At(0, 0, 0, yaw: 90))
         {
             m.Around(2, () =>

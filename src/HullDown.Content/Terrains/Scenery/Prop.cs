@@ -3,13 +3,15 @@ using HullDown.Content.Modelling;
 namespace HullDown.Content.Terrains;
 
 /// <summary>A kind of scenery. It stands on its origin and faces +z; its meshes are made when they are first drawn.</summary>
-/// <param name="size">The width, height and depth of its solid part, or of its crown.</param>
 public sealed class Prop(string name, Vector3 size, Action<MeshBuilder, Detail> draw)
 {
     private DetailLevel[]? levels;
 
     public string Name => name;
+
+    /// <summary>The width, height and depth of its solid part, or of its crown.</summary>
     public Vector3 Size => size;
+
     public Body Body { get; init; } = Body.Block;
     public Finish Finish { get; init; } = Finish.Built;
 

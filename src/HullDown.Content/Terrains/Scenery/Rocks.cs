@@ -47,5 +47,5 @@ public static class Rocks
             var colour = Sandstone.LerpTo(Colour.Hex(0xD9B386), Noise.Hash(level, seed));
             m.Clad(Cladding.Strata, colour, Math.Max(beds[level - 1].Height * height - 1, -7)).Loft([rings[level - 1], rings[level]]);
         }
-    }) { Body = Body.Round, Ranges = [170, 1200], Overhang = 5 };
+    }) { Body = Body.Round, Ranges = [170, 1200], Overhang = 11 };
 }

@@ -83,7 +83,7 @@ public static class Trees
             (Vector3.Lerp(top, rim[i], 0.3f + 0.5f * snow + 0.3f * Noise.Hash(i, (int)(hem * 9))) + lift, Carpentry.Snow, default);
     }
 
-    /// <param name="bare">The share of the height below the crown.</param>
+    /// <summary>A trunk, bare for a share of the height, under a crown of leaf masses.</summary>
     private static Prop Broadleaf(string name, float height, float radius, float bare, Colour leaves, Colour bark) =>
         new(name, new(2 * radius, height, 2 * radius), (m, detail) =>
         {
