@@ -29,7 +29,8 @@ public sealed class Battlefield
         Solids = new ObstacleField(barriers.Solids);
         Fences = new ObstacleField(barriers.Fences);
         var area = Rect.Between(new(-MapGrid.PlayReach), new(MapGrid.PlayReach));
-        Walkable = new NavGrid(Heights, area, SteepestDrive, ShoreHeight, [.. barriers.Solids, .. barriers.Fences, .. barriers.Interiors]);
+        Walkable = new NavGrid(Heights, area, SteepestDrive, ShoreHeight,
+            [.. barriers.Solids, .. barriers.Fences, .. barriers.Interiors]);
         look = new(() => new BattlefieldLook(this));
     }
 

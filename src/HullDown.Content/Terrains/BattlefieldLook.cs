@@ -28,8 +28,14 @@ public sealed class BattlefieldLook
         var survey = field.Survey;
         Placement[] large = [.. field.Standing, .. Planting.Thickets(survey), .. Planting.Scrub(survey, field.Standing)];
         var grain = GrainTexture.Of(field.Plan.Climate.Ground.Grain);
-        ground = new(Shader.Ground) { MainTexture = GroundPainter.Paint(survey, large), DetailTexture = grain, DetailTiling = 1 / 14f };
-        var paving = new Material(Shader.Ground) { MainTexture = ground.MainTexture, DetailTexture = Setts, DetailTiling = 1 / 10f };
+        ground = new(Shader.Ground)
+        {
+            MainTexture = GroundPainter.Paint(survey, large), DetailTexture = grain, DetailTiling = 1 / 14f,
+        };
+        var paving = new Material(Shader.Ground)
+        {
+            MainTexture = ground.MainTexture, DetailTexture = Setts, DetailTiling = 1 / 10f,
+        };
         distance = new(Shader.Lit) { MainTexture = GroundColours.Distant(survey) };
         chunks = new(() => GroundMeshes.Chunks(survey.Heights));
         horizon = new(() => GroundMeshes.Horizon(survey));
@@ -40,7 +46,8 @@ public sealed class BattlefieldLook
             .. field.Plan.Fields.Where(yard => yard.IsPaved).Select(yard => (Overlays.Paving(field, yard.Plot), paving)),
             .. field.Plan.Craters.Select(crater => (Overlays.Crater(field, crater), ground)),
         ]);
-        pieces = new(() => large.Concat(Planting.Clutter(survey)).ToLookup(piece => piece.Prop, piece => (Placed(piece), TintOf(piece))));
+        pieces = new(() =>
+            large.Concat(Planting.Clutter(survey)).ToLookup(piece => piece.Prop, piece => (Placed(piece), TintOf(piece))));
     }
 
     /// <summary>Makes everything now, on all cores, so that the first picture doesn't have to.</summary>
@@ -80,7 +87,10 @@ public sealed class BattlefieldLook
     private static SceneObject Batch(IGrouping<Prop, (Matrix4x4 Placement, Colour Tint)> copies)
     {
         var prop = copies.Key;
-        var batch = new SceneryBatch(SceneryMaterials.For(prop.Finish), prop.Levels) { CastsShadows = prop.Size.Y >= 1 && prop.Finish != Finish.Blades };
+        var batch = new SceneryBatch(SceneryMaterials.For(prop.Finish), prop.Levels)
+        {
+            CastsShadows = prop.Size.Y >= 1 && prop.Finish != Finish.Blades,
+        };
         foreach (var (placement, tint) in copies)
             batch.Add(placement, tint);
         return new(prop.Name, batch);
@@ -112,15 +122,16 @@ public sealed class BattlefieldLook
 
     private Mesh StringWires()
     {
+        float[] sags = [0, 0.66f, 0.88f, 0.66f, 0];
         var m = new MeshBuilder().Paint(Carpentry.Iron);
         foreach (var (from, to) in field.Plan.Telegraphs.SelectMany(poles => poles.Zip(poles.Skip(1))))
         {
             var across = Compass.InWorld(Compass.Ahead(Compass.YawOf(to - from) + Compass.East) * Fieldworks.WireSpread, 0);
             foreach (var side in new[] { across, -across })
             {
-                var offset = side with { Y = Fieldworks.WireHeight };
-                m.Pipe(0.016f, 3, [.. Enumerable.Range(0, 5).Select(i =>
-                    Vector3.Lerp(field.OnGround(from), field.OnGround(to), i / 4f) + offset - Vector3.UnitY * (i * (4 - i) * 0.22f))]);
+                var start = field.OnGround(from) + side with { Y = Fieldworks.WireHeight };
+                var end = field.OnGround(to) + side with { Y = Fieldworks.WireHeight };
+                m.Pipe(0.016f, 3, [.. sags.Select((sag, i) => Vector3.Lerp(start, end, i / 4f) - Vector3.UnitY * sag)]);
             }
         }
 

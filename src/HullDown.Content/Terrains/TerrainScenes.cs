@@ -26,7 +26,8 @@ public static class TerrainScenes
         var light = field.Plan.Climate.Light();
         light.DustColour = field.DustColour;
         yield return new("Light", light);
-        yield return new("Ground", new TerrainCollider { Heights = field.Heights }, new NavigationSurface { Grid = field.Walkable });
+        yield return new("Ground", new TerrainCollider { Heights = field.Heights },
+            new NavigationSurface { Grid = field.Walkable });
         yield return new("Obstacles", new SceneryCollider { Obstacles = field.Solids });
         yield return new("Fences", new SceneryCollider { Obstacles = field.Fences }) { Layer = Layers.Named(GameLayers.Fence) };
 

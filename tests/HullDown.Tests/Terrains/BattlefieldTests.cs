@@ -53,7 +53,8 @@ public sealed class BattlefieldTests
         Assert.Empty(alleys);
 
         bool HasRoomNearby(Vector3 position) => Enumerable.Range(0, 80).Any(probe =>
-            field.Walkable.RoomAt(position + Compass.InWorld(Compass.Ahead(probe * 22.5f) * (probe / 16 * 2), 0)) >= NavGrid.AmpleRoom);
+            field.Walkable.RoomAt(position
+                + Compass.InWorld(Compass.Ahead(probe * 22.5f) * (probe / 16 * 2), 0)) >= NavGrid.AmpleRoom);
     }
 
     [Theory]

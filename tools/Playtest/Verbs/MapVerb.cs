@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace HullDown.Playtest.Verbs;
 
-/// <summary>Paints a battlefield from above for mission authors. Red is ground that no tank can reach, and orange is tight.</summary>
+/// <summary>
+/// Paints a battlefield from above for mission authors. Red is ground that no tank can reach, and orange is tight.
+/// </summary>
 internal sealed class MapVerb : IVerb
 {
     private const int Size = 1600;
@@ -66,7 +68,10 @@ internal sealed class MapVerb : IVerb
     {
         using var ring = new SKPaint { Color = SKColors.Navy.WithAlpha(130), Style = SKPaintStyle.Stroke, IsAntialias = true };
         foreach (var road in field.Roads)
-            Label(canvas, font, $"{road.Name}, {road.Line.Length:0} m", PixelOf(road.Line.At(road.Line.Length * 0.42f)), SKColors.SaddleBrown);
+        {
+            Label(canvas, font, $"{road.Name}, {road.Line.Length:0} m", PixelOf(road.Line.At(road.Line.Length * 0.42f)),
+                SKColors.SaddleBrown);
+        }
 
         foreach (var place in field.Places)
         {
@@ -77,7 +82,8 @@ internal sealed class MapVerb : IVerb
 
     private static void Label(SKCanvas canvas, SKFont font, string text, SKPoint at, SKColor colour)
     {
-        using var halo = new SKPaint { Color = SKColors.White.WithAlpha(200), Style = SKPaintStyle.Stroke, StrokeWidth = 4, IsAntialias = true };
+        using var halo = new SKPaint { Color = SKColors.White.WithAlpha(200), Style = SKPaintStyle.Stroke, StrokeWidth = 4,
+            IsAntialias = true };
         using var ink = new SKPaint { Color = colour, IsAntialias = true };
         canvas.DrawText(text, at, SKTextAlign.Center, font, halo);
         canvas.DrawText(text, at, SKTextAlign.Center, font, ink);

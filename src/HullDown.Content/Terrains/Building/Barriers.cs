@@ -46,7 +46,9 @@ public sealed class Barriers
     public List<Obstacle> Solids { get; } = [];
     public List<Obstacle> Fences { get; } = [];
 
-    /// <summary>Posts that fill the ground behind the fences, so that none of it counts as walkable. Nothing meets them.</summary>
+    /// <summary>
+    /// Posts that fill the ground behind the fences, so that none of it counts as walkable. Nothing meets them.
+    /// </summary>
     public List<Obstacle> Interiors { get; } = [];
 
     private Obstacle BodyOf(Placement placement)
@@ -75,6 +77,7 @@ public sealed class Barriers
 
         // Set back by half its thickness, so that the faces of neighbours meet without a step to catch on.
         var middle = (from + to) / 2 + Compass.Ahead(yaw + Compass.East) * WallThickness / 2;
-        return Obstacle.Box(Compass.InWorld(middle, (bottom + top) / 2), new(WallThickness, top - bottom, Vector2.Distance(from, to)), yaw);
+        return Obstacle.Box(Compass.InWorld(middle, (bottom + top) / 2),
+            new(WallThickness, top - bottom, Vector2.Distance(from, to)), yaw);
     }
 }

@@ -28,12 +28,13 @@ public static class GroundMeshes
     [
         .. Enumerable.Range(0, 36).AsParallel().AsOrdered()
             .Select(i => new Vector2(i % 6 - 3, i / 6 - 3) * MapGrid.Reach)
-            .Where(corner => new Plot(0, 0, MapGrid.Reach * 2, MapGrid.Reach * 2).DistanceTo(corner + new Vector2(MapGrid.Reach / 2)) > 0)
+            .Where(corner => MapGrid.Beyond(corner + new Vector2(MapGrid.Reach / 2)) > 0)
             .Select(corner => Square(corner, MapGrid.Reach, 14, HorizonReach, survey.DistantHeightAt, 14)),
     ];
 
     /// <summary>A square of ground, shaded by its slopes as measured over <paramref name="softness"/> metres.</summary>
-    private static Mesh Square(Vector2 corner, float size, int cells, float textureReach, Func<Vector2, float> heightAt, float softness)
+    private static Mesh Square(Vector2 corner, float size, int cells, float textureReach, Func<Vector2, float> heightAt,
+        float softness)
     {
         // The outermost ring of vertices repeats the one inside it, lower down.
         int side = cells + 3;
@@ -46,7 +47,8 @@ public static class GroundMeshes
             var cell = new Vector2(i % side - 1, i / side - 1);
             var within = Vector2.Clamp(cell, Vector2.Zero, new Vector2(cells));
             var point = corner + within * size / cells;
-            positions[i] = Compass.InWorld(point, heightAt(point) - (cell == within ? 0 : CurtainDepth * softness / MapGrid.Spacing));
+            positions[i] = Compass.InWorld(point,
+                heightAt(point) - (cell == within ? 0 : CurtainDepth * softness / MapGrid.Spacing));
             normals[i] = Vector3.Normalize(new(Fall(point, new(softness, 0)), 2 * softness, Fall(point, new(0, softness))));
             uvs[i] = point / (2 * textureReach) + new Vector2(0.5f);
             if (cell.X <= cells && cell.Y <= cells)

@@ -47,11 +47,14 @@ public static class Overlays
         }
     }
 
-    /// <summary>A lip of thrown earth, low enough to drive through, round a dark floor; mapped like the ground under it.</summary>
+    /// <summary>
+    /// A lip of thrown earth, low enough to drive through, round a dark floor; mapped like the ground under it.
+    /// </summary>
     public static Mesh Crater(Battlefield field, Place crater)
     {
         const int Sides = 14;
-        (float Radius, float Height, float Shade)[] rings = [(0, 0.06f, 0.5f), (0.45f, 0.08f, 0.6f), (0.8f, 0.42f, 0.85f), (1.35f, -0.05f, 1)];
+        (float Radius, float Height, float Shade)[] rings =
+            [(0, 0.06f, 0.5f), (0.45f, 0.08f, 0.6f), (0.8f, 0.42f, 0.85f), (1.35f, -0.05f, 1)];
         var m = new MeshBuilder();
         for (int side = 0; side < Sides; side++)
         {
@@ -67,7 +70,8 @@ public static class Overlays
             var (radius, height, shade) = rings[ring];
             float ragged = ring == 0 ? 0 : Noise.Hash(ring + (int)crater.Centre.X, side % Sides) - 0.5f;
             var point = crater.Centre + Compass.Ahead(360f * side / Sides) * crater.Radius * radius * (1 + 0.25f * ragged);
-            return (field.OnGround(point) + Vector3.UnitY * height * (1 + 0.6f * ragged), Colour.White.Shaded(shade), UvOf(point));
+            return (field.OnGround(point) + Vector3.UnitY * height * (1 + 0.6f * ragged), Colour.White.Shaded(shade),
+                UvOf(point));
         }
     }
 
@@ -89,7 +93,8 @@ public static class Overlays
             var point = rut.Beside(i, track + (edge - 0.5f) * PrintWidth);
             float strength = rut.Depth * Noise.Ramp(-0.9f, 0.4f, Noise.Smooth(point, 15));
             bool isEnd = i == 0 || i == rut.Points.Length - 1;
-            return (field.OnGround(point) + Vector3.UnitY * Lift, Colour.White.WithAlpha(isEnd ? 0 : 0.55f * strength), new(edge, i * 0.8f));
+            return (field.OnGround(point) + Vector3.UnitY * Lift, Colour.White.WithAlpha(isEnd ? 0 : 0.55f * strength),
+                new(edge, i * 0.8f));
         }
     }
 }

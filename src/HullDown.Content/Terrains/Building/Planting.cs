@@ -11,7 +11,8 @@ public static class Planting
     {
         var dice = new Dice(2);
         var plan = survey.Plan;
-        var taken = plan.Placements.Where(placement => placement.Prop.Body != Body.None).Select(solid => solid.Footprint).ToList();
+        var taken = plan.Placements.Where(placement => placement.Prop.Body != Body.None)
+            .Select(solid => solid.Footprint).ToList();
         var landmarks = new List<Placement>();
         foreach (var point in Jittered(dice, 9, MapGrid.PlayReach))
         {
@@ -33,7 +34,9 @@ public static class Planting
             && !plan.Places.Exists(place => Vector2.Distance(point, place.Centre) < (lush ? Passage : place.Radius));
     }
 
-    /// <summary>The trees or outcrops of the thickets: dense at the edge, and larger and fewer where only their tops show.</summary>
+    /// <summary>
+    /// The trees or outcrops of the thickets: dense at the edge, and larger and fewer where only their tops show.
+    /// </summary>
     public static IEnumerable<Placement> Thickets(Survey survey)
     {
         var dice = new Dice(3);
@@ -66,7 +69,8 @@ public static class Planting
             float drift = Noise.Ramp(0.3f, 0.8f, Noise.Smooth(point, 23));
             if (height is > 0.05f and < Battlefield.ShoreHeight && survey.LushnessAt(point) > 0.5f)
                 yield return Sown(dice, Trees.Palms, point);
-            else if (road > 8.5f && height > 1.8f && dice.Next() < 0.003f + drift * (road < 13 ? 0.5f : 0.07f) && IsWild(survey, point))
+            else if (road > 8.5f && height > 1.8f && dice.Next() < 0.003f + drift * (road < 13 ? 0.5f : 0.07f)
+                && IsWild(survey, point))
                 yield return Sown(dice, scrub, point, dice.Between(0.55f, 1));
         }
 
@@ -118,7 +122,10 @@ public static class Planting
         foreach (var crater in plan.Craters)
         {
             for (int i = 0; i < 5; i++)
-                yield return Sown(dice, [stones], crater.Centre + Compass.Ahead(i * 137) * crater.Radius * dice.Between(1, 1.9f), 0.7f);
+            {
+                yield return Sown(dice, [stones],
+                    crater.Centre + Compass.Ahead(i * 137) * crater.Radius * dice.Between(1, 1.9f), 0.7f);
+            }
         }
 
         foreach (var road in plan.Roads)
@@ -136,7 +143,10 @@ public static class Planting
         foreach (var yard in plan.Fields.Where(field => field.Furrows is null))
         {
             for (int i = 0; i < yard.Plot.Size.X * yard.Plot.Size.Y / 90; i++)
-                yield return Sown(dice, [i % 6 == 0 ? Wreckage.Litter : stones], yard.Plot.At(dice.Spread(1), dice.Spread(1)), 0.8f);
+            {
+                yield return Sown(dice, [i % 6 == 0 ? Wreckage.Litter : stones],
+                    yard.Plot.At(dice.Spread(1), dice.Spread(1)), 0.8f);
+            }
         }
     }
 

@@ -30,7 +30,8 @@ public sealed class Survey
     public Texture WaterDepth { get; }
 
     /// <summary>What a pixel shows in a square texture that covers the grids, its first row in the south.</summary>
-    public static Vector2 PointOfPixel(int x, int y, int size) => (new Vector2(x + 0.5f, y + 0.5f) / size * 2 - Vector2.One) * MapGrid.Reach;
+    public static Vector2 PointOfPixel(int x, int y, int size) =>
+        (new Vector2(x + 0.5f, y + 0.5f) / size * 2 - Vector2.One) * MapGrid.Reach;
 
     /// <summary>The height of the land beyond the grids, which is all thicket.</summary>
     public float DistantHeightAt(Vector2 point) => Plan.Land.HeightAt(point) + CragAt(point, depth: 100);

@@ -32,8 +32,9 @@ public static class BalticsMap
         land.Hill(285, 35, 110, 8);
         land.Hill(-70, 150, 70, 5);
         land.Surround(rimHeight: 24, mountainHeight: 80);
-        land.Sea(75, MapLine.Outline((-520, -3000), (-420, -560), (-285, -400), (-272, -290), (-292, -190), (-268, -90), (-285, 0),
-            (-368, 45), (-372, 100), (-285, 135), (-262, 200), (-268, 320), (-330, 420), (-560, 620), (-1300, 1100), (-3000, 1200),
+        land.Sea(shoreWidth: 75, MapLine.Outline(
+            (-520, -3000), (-420, -560), (-285, -400), (-272, -290), (-292, -190), (-268, -90), (-285, 0), (-368, 45),
+            (-372, 100), (-285, 135), (-262, 200), (-268, 320), (-330, 420), (-560, 620), (-1300, 1100), (-3000, 1200),
             (-3000, -3000)));
         land.Pond(140, 125, 30, 70);
         land.Level(new(-335, 76, 14, 14), 26, height: 5);
@@ -48,7 +49,8 @@ public static class BalticsMap
     {
         var coast = plan.Road("Coast Road",
             (-205, -345), (-212, -270), (-222, -190), (-200, -95), (-208, 0), (-205, 90), (-195, 160), (-195, 245));
-        var farm = plan.Road("Farm Road", (-208, 0), (-130, -15), (-50, 8), (-10, 10), (60, 10), (105, 2), (190, 15), (250, 105), (265, 180), (265, 255));
+        var farm = plan.Road("Farm Road", (-208, 0), (-130, -15), (-50, 8), (-10, 10), (60, 10), (105, 2), (190, 15), (250, 105),
+            (265, 180), (265, 255));
         var north = plan.Road("North Road", (265, 255), (190, 255), (140, 262), (50, 232), (-50, 258), (-120, 247), (-195, 245));
         plan.Road("South Road", (-212, -270), (-120, -262), (-20, -235), (60, -165), (160, -110), (260, -110), (345, -85));
         plan.Road("Mill Lane", (-20, -235), (12, -150), (25, -70), (25, 10), (25, 80), (38, 150), (50, 232));
@@ -127,7 +129,8 @@ public static class BalticsMap
         plan.Put(Harbour.Freighter, -470, 190, 150, height: 0);
         plan.Terrace(-168, 180, West, Harbour.Warehouse, Fieldworks.Stores, Harbour.MerchantHouse, Harbour.YellowMerchantHouse);
         plan.Terrace(-168, 262, West, Harbour.YellowMerchantHouse, Harbour.MerchantHouse, Harbour.Warehouse, Fieldworks.Drums);
-        plan.Terrace(-156, 308, South, Harbour.Warehouse, Harbour.MerchantHouse, Harbour.Warehouse, Harbour.YellowMerchantHouse, Harbour.MerchantHouse);
+        plan.Terrace(-156, 308, South, Harbour.Warehouse, Harbour.MerchantHouse, Harbour.Warehouse, Harbour.YellowMerchantHouse,
+            Harbour.MerchantHouse);
         plan.Terrace(-245, 252, East, Fieldworks.Stores, Fieldworks.Drums, Fieldworks.Stores);
     }
 
@@ -200,9 +203,9 @@ public static class BalticsMap
     {
         plan.Place("Gun Heights", 200, -228, 45);
         plan.Place("Heights Foot", 60, -165, 25);
-        foreach (var (name, x, z) in new[] { ("West Battery", 150, -218), ("Middle Battery", 192, -196), ("East Battery", 238, -180) })
+        foreach (var (name, x, z) in new[] { ("West", 150, -218), ("Middle", 192, -196), ("East", 238, -180) })
         {
-            plan.Place(name, x, z, 16);
+            plan.Place($"{name} Battery", x, z, 16);
             plan.Line(Fieldworks.Sandbags, (x - 9, z + 2), (x - 6, z + 8), (x + 1, z + 10));
         }
 
@@ -220,7 +223,8 @@ public static class BalticsMap
         plan.Fields.Add(new(new(265, 255, 116, 96), Yard));
         plan.Terrace(322, 302, South, Harbour.Warehouse, Fieldworks.Stores, Fieldworks.Hut, Fieldworks.Hut, Fieldworks.Drums);
         plan.Terrace(320, 262, West, Fieldworks.Hut, Fieldworks.Hut, Fieldworks.Stores, Fieldworks.Drums, Fieldworks.Hut);
-        plan.Terrace(212, 218, North, Fieldworks.Watchtower, Fieldworks.Tent, Fieldworks.Tent, Fieldworks.Stores, Fieldworks.Drums);
+        plan.Terrace(212, 218, North, Fieldworks.Watchtower, Fieldworks.Tent, Fieldworks.Tent, Fieldworks.Stores,
+            Fieldworks.Drums);
         plan.Terrace(292, 276, South, Fieldworks.Stores, Fieldworks.Stores, Fieldworks.Drums);
         plan.Terrace(288, 246, North, Fieldworks.Drums, Fieldworks.Stores);
         plan.Put(Wreckage.Lorry, 246, 238, 100);

@@ -51,10 +51,13 @@ public static class BulgeMap
         var patrol = plan.Road("Patrol Road",
             (-300, -300), (-262, -262), (-225, -222), (-120, -218), (-20, -170), (34, -95), (40, -45), (40, 40));
         var high = plan.Road("High Road", (40, 40), (40, 125), (48, 160), (85, 215), (150, 262), (190, 296), (225, 305));
-        var west = plan.Road("West Road", (40, 40), (-45, 40), (-85, 42), (-160, 38), (-245, -10), (-282, -105), (-262, -185), (-225, -222));
-        plan.Road("Defile Road", (40, 40), (125, 40), (160, 33), (210, 10), (272, 28), (303, 100), (296, 178), (250, 232), (225, 270), (225, 305));
+        var west = plan.Road("West Road", (40, 40), (-45, 40), (-85, 42), (-160, 38), (-245, -10), (-282, -105), (-262, -185),
+            (-225, -222));
+        plan.Road("Defile Road", (40, 40), (125, 40), (160, 33), (210, 10), (272, 28), (303, 100), (296, 178), (250, 232),
+            (225, 270), (225, 305));
         var lane = plan.Road("Field Road", (-20, -170), (75, -200), (185, -215), (275, -180), (288, -100), (250, -35), (210, 10));
-        plan.Road("Forest Track", (-160, 38), (-192, 108), (-275, 165), (-288, 255), (-195, 315), (-80, 285), (15, 262), (85, 215));
+        plan.Road("Forest Track", (-160, 38), (-192, 108), (-275, 165), (-288, 255), (-195, 315), (-80, 285),
+            (15, 262), (85, 215));
         plan.Road("Loggers Track", (-192, 108), (-158, 160), (-165, 215), (-195, 315));
         plan.Avenue(Trees.BareOak, 21, lane.Beside(12).Stretch(105, 170));
         plan.Avenue(Trees.BareOak, 21, lane.Beside(12).Stretch(290, 400));
@@ -75,7 +78,8 @@ public static class BulgeMap
 
     private static void Forests(Plan plan)
     {
-        plan.Thicket((-420, 25), (-290, 20), (-215, 62), (-135, 80), (-118, 190), (-60, 218), (10, 222), (70, 275), (105, 420), (-420, 420));
+        plan.Thicket((-420, 25), (-290, 20), (-215, 62), (-135, 80), (-118, 190), (-60, 218), (10, 222), (70, 275), (105, 420),
+            (-420, 420));
         plan.Thicket((195, 70), (250, 45), (300, 30), (420, 5), (420, 260), (320, 245), (262, 205), (200, 190));
         plan.Thicket((-195, -420), (-188, -290), (-160, -262), (-168, -420));
         plan.Thicket((10, -420), (22, -285), (48, -270), (70, -420));
@@ -105,8 +109,10 @@ public static class BulgeMap
         plan.Place("Camp", -305, -305, 35);
         plan.Place("Training Field", -255, -290, 60);
         plan.Fields.Add(new(new(-322, -318, 46, 60), Trodden));
-        plan.Terrace(-332, -280, East, Fieldworks.Hut, Fieldworks.Hut, Fieldworks.Stores, Fieldworks.Tent, Fieldworks.Tent, Fieldworks.Drums);
-        plan.Terrace(-322, -340, North, Fieldworks.Tent, Fieldworks.Tent, Fieldworks.Stores, Fieldworks.Tent, Fieldworks.Watchtower);
+        plan.Terrace(-332, -280, East, Fieldworks.Hut, Fieldworks.Hut, Fieldworks.Stores, Fieldworks.Tent, Fieldworks.Tent,
+            Fieldworks.Drums);
+        plan.Terrace(-322, -340, North, Fieldworks.Tent, Fieldworks.Tent, Fieldworks.Stores, Fieldworks.Tent,
+            Fieldworks.Watchtower);
         plan.Line(Fieldworks.SnowFence, (-275, -345), (-210, -345), (-210, -255));
         plan.Line(Fieldworks.SnowFence, (-335, -268), (-335, -245), (-275, -240));
 

@@ -42,7 +42,8 @@ public static class ElAlameinMap
     private static void Tracks(Plan plan)
     {
         var track = plan.Road("Desert Track",
-            (-315, -310), (-220, -275), (-120, -268), (-45, -265), (25, -240), (68, -170), (75, -92), (95, 0), (160, 75), (228, 130), (240, 170), (240, 240));
+            (-315, -310), (-220, -275), (-120, -268), (-45, -265), (25, -240), (68, -170), (75, -92), (95, 0), (160, 75),
+            (228, 130), (240, 170), (240, 240));
         plan.Road("Ridge Track", (-220, -275), (-238, -185), (-215, -95), (-235, 10), (-210, 110), (-222, 228));
         plan.Road("Caravan Track", (-235, 10), (-150, 45), (-70, 62), (10, 62), (95, 0));
         plan.Road("North Track", (-222, 228), (-130, 215), (-30, 235), (70, 250), (130, 241), (170, 240), (240, 240));
@@ -88,9 +89,11 @@ public static class ElAlameinMap
 
         plan.Place("Supply Dump", -45, -265, 58);
         plan.Fields.Add(new(new(-45, -268, 96, 76), Packed));
-        plan.Terrace(-52, -238, South, Fieldworks.DesertTent, Fieldworks.Stores, Fieldworks.Drums, Fieldworks.Stores, Fieldworks.Watchtower);
+        plan.Terrace(-52, -238, South, Fieldworks.DesertTent, Fieldworks.Stores, Fieldworks.Drums, Fieldworks.Stores,
+            Fieldworks.Watchtower);
         plan.Terrace(-84, -298, North, Fieldworks.Stores, Fieldworks.DesertTent, Fieldworks.DesertTent, Fieldworks.Drums);
-        plan.Terrace(-36, -298, North, Fieldworks.Drums, Fieldworks.Stores, Fieldworks.DesertTent, Fieldworks.Stores, Fieldworks.Watchtower);
+        plan.Terrace(-36, -298, North, Fieldworks.Drums, Fieldworks.Stores, Fieldworks.DesertTent, Fieldworks.Stores,
+            Fieldworks.Watchtower);
         plan.Line(Fieldworks.Sandbags, (-28, -222), (-14, -224), (-6, -232));
         plan.Line(Fieldworks.Wire, (-100, -280), (-100, -316), (12, -316), (12, -262));
         plan.Trail((-90, -266), (-60, -284), (-25, -280), (-35, -245), (-45, -200));

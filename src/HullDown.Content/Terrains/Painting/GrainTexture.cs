@@ -59,5 +59,6 @@ public static class GrainTexture
         return Colour.White.Shaded(0.5f + stone * Noise.Ramp(-0.45f, 0.05f, Blobs(u, v, 4, 4, 8)) + speck * 0.025f);
     }
 
-    private static float Blobs(float u, float v, int across, int down, int seed) => TilingNoise.At(u, v, across, down, seed) - 0.5f;
+    private static float Blobs(float u, float v, int across, int down, int seed) =>
+        TilingNoise.At(u, v, across, down, seed) - 0.5f;
 }

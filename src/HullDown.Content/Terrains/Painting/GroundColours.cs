@@ -40,7 +40,8 @@ public static class GroundColours
         colour = colour.LerpTo(palette.Worn, 0.7f * Noise.Ramp(0.45f, 0.85f, wear));
         colour = colour.LerpTo(palette.Lush.Shaded(1 + 0.2f * fine), survey.LushnessAt(point));
         colour = colour.LerpTo(palette.ThicketFloor, Noise.Ramp(-4, 9, survey.Thickets.At(point) + 4 * fine));
-        colour = colour.LerpTo(palette.Rock.Shaded(1 + 0.14f * MathF.Sin(height * 1.7f)), Noise.Ramp(0.4f, 0.7f, slope + 0.15f * fine));
+        colour = colour.LerpTo(palette.Rock.Shaded(1 + 0.14f * MathF.Sin(height * 1.7f)),
+            Noise.Ramp(0.4f, 0.7f, slope + 0.15f * fine));
         colour = colour.Shaded(1 - 0.09f * Noise.Ramp(0, 0.6f, Noise.Smooth(point + new Vector2(300), 90)));
 
         var shore = palette.Shore.Shaded(0.72f + 0.28f * Noise.Ramp(0, 0.5f, height));

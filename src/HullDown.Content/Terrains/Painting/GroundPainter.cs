@@ -41,9 +41,15 @@ public static class GroundPainter
         for (int coat = 0; coat < 4; coat++)
             brush.Stroke(course.Wandering(4, coat), 36 - coat * 6, palette.Wash.WithAlpha(0.3f));
         for (float along = 0; along < course.Length; along += 0.7f)
-            brush.Smudge(course.At(along) + dice.Offset(15), dice.Between(0.6f, 2.6f), palette.Wash.Shaded(dice.Between(0.7f, 1.05f)).WithAlpha(0.5f));
+        {
+            brush.Smudge(course.At(along) + dice.Offset(15), dice.Between(0.6f, 2.6f),
+                palette.Wash.Shaded(dice.Between(0.7f, 1.05f)).WithAlpha(0.5f));
+        }
         for (int braid = 0; braid < 7; braid++)
-            brush.Stroke(course.Wandering(12, braid + 9), dice.Between(0.8f, 2.6f), (braid % 2 == 0 ? palette.High : palette.Rock).WithAlpha(0.35f));
+        {
+            brush.Stroke(course.Wandering(12, braid + 9), dice.Between(0.8f, 2.6f),
+                (braid % 2 == 0 ? palette.High : palette.Rock).WithAlpha(0.35f));
+        }
     }
 
     private static void Field(MapBrush brush, Dice dice, Field field)
@@ -52,7 +58,10 @@ public static class GroundPainter
         for (float margin = 3; margin > -2; margin -= 1.2f)
             brush.Fill(plot, field.Colour.WithAlpha(0.42f), margin);
         for (int blot = 0; blot < plot.Size.X * plot.Size.Y / 40; blot++)
-            brush.Smudge(plot.At(dice.Spread(1), dice.Spread(1)), dice.Between(1.5f, 5), field.Colour.Shaded(dice.Between(0.8f, 1.14f)).WithAlpha(0.5f));
+        {
+            brush.Smudge(plot.At(dice.Spread(1), dice.Spread(1)), dice.Between(1.5f, 5),
+                field.Colour.Shaded(dice.Between(0.8f, 1.14f)).WithAlpha(0.5f));
+        }
 
         if (field.Furrows is not { } furrows)
             return;
@@ -60,7 +69,8 @@ public static class GroundPainter
         for (float across = Terrains.Field.FurrowSpacing / 2; across < plot.Size.X; across += Terrains.Field.FurrowSpacing)
         {
             float share = across / plot.Size.X * 2 - 1;
-            brush.Stroke([plot.At(share, dice.Between(-1, -0.95f)), plot.At(share, dice.Between(0.95f, 1))], 1, furrows.WithAlpha(dice.Between(0.5f, 0.85f)));
+            brush.Stroke([plot.At(share, dice.Between(-1, -0.95f)), plot.At(share, dice.Between(0.95f, 1))], 1,
+                furrows.WithAlpha(dice.Between(0.5f, 0.85f)));
         }
     }
 
@@ -72,12 +82,16 @@ public static class GroundPainter
         {
             var edge = course.Beside(side * 0.9f);
             for (float along = 0; along < edge.Length; along += 1.3f)
-                brush.Dot(edge.At(along) + dice.Offset(0.7f), dice.Between(0.3f, 0.9f), (dice.Next() < 0.6f ? palette.Road : palette.Open).WithAlpha(0.8f));
+            {
+                brush.Dot(edge.At(along) + dice.Offset(0.7f), dice.Between(0.3f, 0.9f),
+                    (dice.Next() < 0.6f ? palette.Road : palette.Open).WithAlpha(0.8f));
+            }
         }
 
         for (float along = 0; along < course.Length; along += 2.5f)
         {
-            var blot = (dice.Next() < 0.3f ? palette.Ruts : dice.Next() < 0.5f ? palette.Open : palette.Road.Shaded(1.1f)).WithAlpha(0.4f);
+            var blot = (dice.Next() < 0.3f ? palette.Ruts : dice.Next() < 0.5f ? palette.Open : palette.Road.Shaded(1.1f))
+                .WithAlpha(0.4f);
             brush.Smudge(course.At(along) + dice.Offset(4), dice.Between(0.8f, 2.4f), blot);
         }
     }
@@ -111,7 +125,8 @@ public static class GroundPainter
         }
         else if (prop.Body is Body.Round or Body.Trunk || prop.Finish == Finish.Crown)
         {
-            brush.Smudge(plot.Centre, Math.Max(plot.Size.X, plot.Size.Y) * (prop.Body == Body.Round ? 0.75f : 0.6f), Shade.WithAlpha(0.3f));
+            brush.Smudge(plot.Centre, Math.Max(plot.Size.X, plot.Size.Y) * (prop.Body == Body.Round ? 0.75f : 0.6f),
+                Shade.WithAlpha(0.3f));
         }
     }
 }

@@ -64,7 +64,8 @@ public static class MapPainter
             .LerpTo(cover, survey.Thickets.At(point) / metresPerPixel)
             .Shaded(1 + Math.Clamp(slope.X - slope.Y, -0.5f, 0.4f) * 0.5f);
 
-        float toContour = Math.Abs(MathF.IEEERemainder(height, ContourInterval)) / Math.Max(slope.Length(), 0.01f) / metresPerPixel;
+        float toContour =
+            Math.Abs(MathF.IEEERemainder(height, ContourInterval)) / Math.Max(slope.Length(), 0.01f) / metresPerPixel;
         var water = Colour.Hex(0x9CBCC2).LerpTo(Colour.Hex(0x6C97A8), -height / 4);
         return land.LerpTo(Colour.Hex(0x7A5B38), 0.3f * Noise.Ramp(1, 0, toContour)).LerpTo(water, -height * 8);
     }

@@ -52,7 +52,8 @@ public sealed class MapLine
     public Vector2 At(float along)
     {
         int i = SegmentAt(along);
-        return Vector2.Lerp(points[i], points[i + 1], Math.Clamp((along - distances[i]) / (distances[i + 1] - distances[i]), 0, 1));
+        return Vector2.Lerp(points[i], points[i + 1],
+            Math.Clamp((along - distances[i]) / (distances[i + 1] - distances[i]), 0, 1));
     }
 
     public float YawAt(float along) => Compass.YawOf(At(along + 0.5f) - At(along - 0.5f));
@@ -65,7 +66,10 @@ public sealed class MapLine
     public IEnumerable<Vector2> Wandering(float stray, int seed)
     {
         for (float along = 0; along <= Length; along += 4)
-            yield return At(along) + Compass.Ahead(YawAt(along) + Compass.East) * stray * Noise.Smooth(new(along, seed * 100), 34);
+        {
+            yield return At(along) + Compass.Ahead(YawAt(along) + Compass.East) * stray
+                * Noise.Smooth(new(along, seed * 100), 34);
+        }
     }
 
     public MapLine Stretch(float from, float to) =>

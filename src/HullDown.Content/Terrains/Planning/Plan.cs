@@ -72,7 +72,10 @@ public sealed class Plan(Climate climate, Landscape land)
 
             float depth = Math.Min(buildings[..(i + 1)].Max(left => left.Size.Z), buildings[i..].Max(right => right.Size.Z));
             if (depth > building.Size.Z)
-                Recesses.Add(new(new Vector2(x, z) + Compass.Turn(offset with { Y = -depth / 2 }, facing), new(building.Size.X, depth), facing));
+            {
+                Recesses.Add(new(new Vector2(x, z) + Compass.Turn(offset with { Y = -depth / 2 }, facing),
+                    new(building.Size.X, depth), facing));
+            }
         }
     }
 

@@ -34,7 +34,8 @@ public static class CladdingSheet
     /// <summary>The pattern at a point of a square that repeats from side to side.</summary>
     public static Colour PatternAt(Cladding cladding, Vector2 point)
     {
-        float stain = 0.05f * Noise.Tiling(point * 8, 8) + 0.03f * Noise.Tiling(point * 32, 32) + 0.03f * Noise.Tiling(point * 128, 128);
+        float stain = 0.05f * Noise.Tiling(point * 8, 8) + 0.03f * Noise.Tiling(point * 32, 32)
+            + 0.03f * Noise.Tiling(point * 128, 128);
         var wobble = new Vector2(Noise.Tiling(point * 32, 32), Noise.Tiling(point * 32 + new Vector2(7), 32)) * 0.004f;
         var colour = cladding switch
         {

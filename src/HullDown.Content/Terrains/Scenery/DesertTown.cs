@@ -35,7 +35,8 @@ public static class DesertTown
     public static readonly Prop Minaret = new("Minaret", new(4.5f, 14, 4.5f), (m, detail) =>
     {
         m.Clad(Cladding.Plaster, Mud).Block(0, 0, 4.5f, 4.5f, Carpentry.Footing, 8, 0.85f);
-        m.Clad(Cladding.Plaster, Lime, 7.5f).Lathe(8, (1.7f, 8), (1.5f, 13), (2.3f, 13.6f), (2.3f, 14.5f), (1.1f, 14.5f), (1.1f, 17));
+        m.Clad(Cladding.Plaster, Lime, 7.5f)
+            .Lathe(8, (1.7f, 8), (1.5f, 13), (2.3f, 13.6f), (2.3f, 14.5f), (1.1f, 14.5f), (1.1f, 17));
         m.Around(4, () => m.Paint(Carpentry.Opening).Arch(0, 15, 1.05f, 0.6f, 1.5f).Arch(0, 10, 1.54f, 0.5f, 1.4f));
         Dome(m.Paint(Blue), 1.3f, 17);
     }) { Overhang = 6, Ranges = [1200] };
@@ -51,7 +52,8 @@ public static class DesertTown
 
     public static readonly Prop Well = new("Well", new(2.8f, 1.1f, 2.8f), (m, _) =>
     {
-        m.Clad(Cladding.Stone, Mud).Lathe(9, (1.4f, -0.5f), (1.4f, 1)).Paint(Carpentry.Opening).Patch(Outline.Circle(1, 9), 1.02f);
+        m.Clad(Cladding.Stone, Mud).Lathe(9, (1.4f, -0.5f), (1.4f, 1)).Paint(Carpentry.Opening)
+            .Patch(Outline.Circle(1, 9), 1.02f);
         m.Paint(Carpentry.Timber).Around(3, () => m.Beam(new(0, 0.9f, 1.2f), new(0, 3.3f, -0.15f), 0.12f));
     }) { Body = Body.Round, Ranges = [220], Overhang = 2.5f };
 
@@ -71,7 +73,10 @@ public static class DesertTown
     });
 
     public static readonly Prop FortTower =
-        new("Fort tower", new(10, 11, 10), (m, detail) => Tower(m, detail, DarkMud, 10, 11)) { Overhang = 2, Ranges = [200, 1200] };
+        new("Fort tower", new(10, 11, 10), (m, detail) => Tower(m, detail, DarkMud, 10, 11))
+        {
+            Overhang = 2, Ranges = [200, 1200],
+        };
 
     public static readonly Prop GateTower =
         new("Gate tower", new(8, 9.5f, 8), (m, detail) => Tower(m, detail, Mud, 8, 9.5f)) { Overhang = 2, Ranges = [200, 1200] };
@@ -93,7 +98,8 @@ public static class DesertTown
     }) { Overhang = 10, Ranges = [200, 1200] };
 
     private static void Dome(MeshBuilder m, float radius, float foot) => m.Lathe(10,
-        (radius, foot), (radius, foot + radius * 0.3f), (radius * 0.82f, foot + radius * 0.75f), (radius * 0.42f, foot + radius * 1.1f),
+        (radius, foot), (radius, foot + radius * 0.3f), (radius * 0.82f, foot + radius * 0.75f),
+        (radius * 0.42f, foot + radius * 1.1f),
         (0.08f, foot + radius * 1.25f), (0, foot + radius * 1.6f));
 
     private static void Joists(MeshBuilder m, float length, float z, float height)

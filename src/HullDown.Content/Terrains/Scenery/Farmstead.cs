@@ -12,7 +12,8 @@ public static class Farmstead
 
     private static readonly HouseDesign Basic = new(10, 7, 1)
     {
-        Cladding = Cladding.Boards, Walls = Colour.Hex(0x9E4232), Roof = Colour.Hex(0x6C6A66), Trim = Colour.Hex(0xEAE4D4), Pitch = 0.95f,
+        Cladding = Cladding.Boards, Walls = Colour.Hex(0x9E4232), Roof = Colour.Hex(0x6C6A66), Trim = Colour.Hex(0xEAE4D4),
+        Pitch = 0.95f,
     };
 
     public static readonly Prop RedCottage = Basic.AsProp("Red cottage");
@@ -34,15 +35,19 @@ public static class Farmstead
     public static readonly Prop RedBarn =
         (Basic with { Width = 18, Depth = 11, IsBarn = true, Roof = Thatch, Pitch = 1.05f }).AsProp("Red barn");
 
-    public static readonly Prop Shed =
-        (Basic with { Width = 6, Depth = 6, IsBarn = true, Walls = Weathered, Trim = Carpentry.Timber, Roof = Thatch, Pitch = 0.6f })
-        .AsProp("Shed");
+    public static readonly Prop Shed = (Basic with
+    {
+        Width = 6, Depth = 6, IsBarn = true, Walls = Weathered, Trim = Carpentry.Timber, Roof = Thatch, Pitch = 0.6f,
+    }).AsProp("Shed");
 
     public static readonly Prop Haystack = Stack("Haystack", Hay.Shaded(1.1f));
     public static readonly Prop SnowyHaystack = Stack("Snowy haystack", Carpentry.Snow);
     public static readonly Prop LogPile = new("Log pile", new(7, 2.2f, 4), DrawLogs) { Ranges = [260] };
     public static readonly Prop Cart = new("Cart", new(2, 1.6f, 4.5f), DrawCart) { Body = Body.None, Ranges = [170] };
-    public static readonly Prop Fence = new("Fence", new(0.2f, 1.2f, 6), DrawFence) { Body = Body.None, FollowsSlope = true, Ranges = [190] };
+    public static readonly Prop Fence = new("Fence", new(0.2f, 1.2f, 6), DrawFence)
+    {
+        Body = Body.None, FollowsSlope = true, Ranges = [190],
+    };
     public static readonly Prop CastleRuin = new("Castle ruin", new(24, 8, 14), DrawCastle) { Overhang = 12, Ranges = [1200] };
 
     public static readonly Prop Hedge = new("Hedge", new(2, 2.1f, 6), DrawHedge)
@@ -87,7 +92,8 @@ public static class Farmstead
 
     private static void DrawFence(MeshBuilder m, Detail detail)
     {
-        m.Paint(Weathered).Beam(new(0, -0.3f, -2.9f), new(0.04f, 1.3f, -2.9f), 0.15f).Beam(new(0, -0.3f, 0), new(-0.05f, 1.25f, 0.05f), 0.15f);
+        m.Paint(Weathered).Beam(new(0, -0.3f, -2.9f), new(0.04f, 1.3f, -2.9f), 0.15f)
+            .Beam(new(0, -0.3f, 0), new(-0.05f, 1.25f, 0.05f), 0.15f);
         m.Paint(Weathered.Shaded(1.15f)).Beam(new(0.08f, 1.05f, -3), new(0.08f, 1, 3), 0.1f, 3)
             .Beam(new(0.08f, 0.5f, -3), new(0.08f, 0.58f, 3), 0.1f, 3);
     }

@@ -19,11 +19,20 @@ public static class Fieldworks
     public static readonly Prop Hut = new("Hut", new(8, 3.6f, 12), DrawHut) { Ranges = [700] };
     public static readonly Prop Stores = new("Stores", new(6, 2.4f, 4), DrawStores) { Ranges = [320] };
     public static readonly Prop Drums = new("Drums", new(4, 1.4f, 3), DrawDrums) { Ranges = [220], Finish = Finish.Plain };
-    public static readonly Prop Watchtower = new("Watchtower", new(4, 10, 4), DrawWatchtower) { Body = Body.Lattice, Ranges = [700] };
+    public static readonly Prop Watchtower = new("Watchtower", new(4, 10, 4), DrawWatchtower)
+    {
+        Body = Body.Lattice, Ranges = [700],
+    };
     public static readonly Prop Bunker = new("Bunker", new(9, 3, 8), DrawBunker) { Ranges = [700] };
     public static readonly Prop Signpost = new("Signpost", new(1, 2.8f, 1), DrawSignpost) { Body = Body.None, Ranges = [140] };
-    public static readonly Prop TargetBoard = new("Target board", new(3, 4, 0.4f), DrawTarget) { Body = Body.None, Ranges = [400] };
-    public static readonly Prop TelegraphPole = new("Telegraph pole", new(1, 8, 1), DrawPole) { Body = Body.None, Ranges = [420] };
+    public static readonly Prop TargetBoard = new("Target board", new(3, 4, 0.4f), DrawTarget)
+    {
+        Body = Body.None, Ranges = [400],
+    };
+    public static readonly Prop TelegraphPole = new("Telegraph pole", new(1, 8, 1), DrawPole)
+    {
+        Body = Body.None, Ranges = [420],
+    };
 
     public static readonly Prop Sandbags = new("Sandbags", new(0.9f, 1.1f, 4), DrawSandbags)
     {
@@ -79,11 +88,15 @@ public static class Fieldworks
     {
         var dice = new Dice(6);
         m.Paint(Olive).Block(-1.3f, 0, 3.3f, 3.8f, -0.4f, 2.3f, 0.82f);
-        m.Paint(Burlap).Block(-1.3f, -0.8f, 3.36f, 0.1f, -0.4f, 2.33f, 0.82f).Block(-1.3f, 0.8f, 3.36f, 0.1f, -0.4f, 2.33f, 0.82f);
+        m.Paint(Burlap).Block(-1.3f, -0.8f, 3.36f, 0.1f, -0.4f, 2.33f, 0.82f)
+            .Block(-1.3f, 0.8f, 3.36f, 0.1f, -0.4f, 2.33f, 0.82f);
         for (int crate = 0; crate < 9; crate++)
         {
             using (m.At(1.1f + crate / 3 % 2 * 1.25f, crate / 6 * 1.05f, crate % 3 * 1.25f - 1.25f, yaw: dice.Spread(8)))
-                m.Clad(Cladding.Boards, (crate % 4 == 0 ? Olive : Deal).Shaded(dice.Between(0.85f, 1.15f))).Block(0, 0, 1.12f, 1.12f, -0.2f, 1.05f);
+            {
+                m.Clad(Cladding.Boards, (crate % 4 == 0 ? Olive : Deal).Shaded(dice.Between(0.85f, 1.15f)))
+                    .Block(0, 0, 1.12f, 1.12f, -0.2f, 1.05f);
+            }
         }
     }
 
@@ -102,7 +115,8 @@ public static class Fieldworks
         m.Around(4, () =>
         {
             m.Paint(Carpentry.Timber).Beam(new(1.9f, -0.8f, 1.9f), new(1.3f, 9.4f, 1.3f), 0.24f);
-            m.Beam(new(1.85f, 0.3f, 1.85f), new(-1.65f, 3.5f, 1.65f), 0.13f, 3).Beam(new(-1.65f, 3.5f, 1.65f), new(1.45f, 6.8f, 1.45f), 0.13f, 3);
+            m.Beam(new(1.85f, 0.3f, 1.85f), new(-1.65f, 3.5f, 1.65f), 0.13f, 3)
+                .Beam(new(-1.65f, 3.5f, 1.65f), new(1.45f, 6.8f, 1.45f), 0.13f, 3);
         });
         m.Clad(Cladding.Boards, Deal.Shaded(0.85f)).Block(0, 0, 3.4f, 3.4f, 6.8f, 8.1f);
         m.Paint(Olive).Block(0, 0, 4.2f, 4.2f, 9.4f, 10.5f, 0.05f);
@@ -113,7 +127,8 @@ public static class Fieldworks
         var plan = Outline.Symmetric((2.6f, 4), (4.5f, 2), (4.5f, -4));
         m.Clad(Cladding.Strata, Concrete).Prism(plan, Carpentry.Footing, 1.4f, 0.96f);
         m.Paint(Carpentry.Opening).Prism([.. plan.Select(p => p * 0.88f)], 1.4f, 1.9f);
-        m.Clad(Cladding.Strata, Concrete).Block(0, -1.9f, 8.6f, 3.9f, 1.4f, 1.9f).Mirrored(() => m.Block(2.6f, 3.2f, 0.8f, 0.8f, 1.4f, 1.9f));
+        m.Clad(Cladding.Strata, Concrete).Block(0, -1.9f, 8.6f, 3.9f, 1.4f, 1.9f)
+            .Mirrored(() => m.Block(2.6f, 3.2f, 0.8f, 0.8f, 1.4f, 1.9f));
         m.Prism(plan, 1.9f, 3, 0.92f, chamfer: 0.25f);
     }
 
@@ -135,13 +150,17 @@ public static class Fieldworks
         m.Paint(Carpentry.Timber).Mirrored(() => m.Beam(new(1.2f, -0.5f, -0.1f), new(1.2f, 4, -0.1f), 0.18f));
         m.Clad(Cladding.Boards, Deal).Block(0, 0, 3, 0.1f, 1, 4);
         for (int ring = 0; ring < 4; ring++)
-            m.Paint(Colour.Hex(ring % 2 == 0 ? 0xE8E2D0 : 0xA93A2C)).Cylinder(new(0, 2.5f, 0), new(0, 2.5f, 0.1f + ring * 0.04f), 1.35f - ring * 0.34f, 12);
+        {
+            m.Paint(Colour.Hex(ring % 2 == 0 ? 0xE8E2D0 : 0xA93A2C))
+                .Cylinder(new(0, 2.5f, 0), new(0, 2.5f, 0.1f + ring * 0.04f), 1.35f - ring * 0.34f, 12);
+        }
     }
 
     private static void DrawPole(MeshBuilder m, Detail detail)
     {
         m.Paint(Carpentry.Timber).Beam(new(0, -0.5f, 0), new(0, 7.8f, 0), 0.22f, 5, 0.7f);
-        m.Beam(new(-1, WireHeight - 0.2f, 0), new(1, WireHeight - 0.2f, 0), 0.12f).Beam(new(-0.7f, 6.4f, 0), new(0.7f, 6.4f, 0), 0.11f);
+        m.Beam(new(-1, WireHeight - 0.2f, 0), new(1, WireHeight - 0.2f, 0), 0.12f)
+            .Beam(new(-0.7f, 6.4f, 0), new(0.7f, 6.4f, 0), 0.11f);
         m.Paint(Colour.Hex(0xDDE3DC)).Mirrored(() => m.Cone(new(WireSpread, WireHeight - 0.15f, 0), 0.09f, 0.25f, 3));
     }
 
@@ -158,7 +177,8 @@ public static class Fieldworks
                 {
                     var plan = Outline.Rectangle(0.95f - layer * 0.07f, 0.84f);
                     m.Paint(Burlap.Shaded(dice.Between(0.95f, 1.12f)))
-                        .Loft([Shapes.Ring(plan, 0, 0.88f, 0.88f), Shapes.Ring(plan, 0.14f), Shapes.Ring(plan, 0.28f, 0.8f, 0.8f)]);
+                        .Loft([Shapes.Ring(plan, 0, 0.88f, 0.88f), Shapes.Ring(plan, 0.14f),
+                        Shapes.Ring(plan, 0.28f, 0.8f, 0.8f)]);
                 }
             }
         }
@@ -179,7 +199,10 @@ public static class Fieldworks
             m.Mirrored(() => m.Beam(new(0.6f, -0.2f, -1.5f), new(-0.45f, 1.4f, -1.5f), 0.1f, 3)));
         m.Paint(Carpentry.Iron).Beam(new(0, 0.8f, -3), new(0, 0.8f, 3), 0.04f, 3);
         if (detail == Detail.Fine)
-            m.Pipe(0.018f, 3, [.. Enumerable.Range(0, 43).Select(i => new Vector3(MathF.Sin(i * 0.9f) * 0.5f, 0.6f + MathF.Cos(i * 0.9f) * 0.5f, i / 7f - 3))]);
+        {
+            m.Pipe(0.018f, 3, [.. Enumerable.Range(0, 43)
+                .Select(i => new Vector3(MathF.Sin(i * 0.9f) * 0.5f, 0.6f + MathF.Cos(i * 0.9f) * 0.5f, i / 7f - 3))]);
+        }
     }
 
     private static void DrawSnowFence(MeshBuilder m, Detail detail)
@@ -191,6 +214,7 @@ public static class Fieldworks
             m.Paint(Carpentry.Timber).Beam(new(0, -0.3f, top.Z), top, 0.16f).Paint(Carpentry.Snow).Cone(top, 0.15f, 0.14f, 4);
         }
 
-        m.Paint(Carpentry.Timber.Shaded(1.2f)).Beam(new(0.1f, 1, -3), new(0.1f, 1.04f, 3), 0.1f, 3).Beam(new(0.1f, 0.55f, -3), new(0.1f, 0.5f, 3), 0.1f, 3);
+        m.Paint(Carpentry.Timber.Shaded(1.2f)).Beam(new(0.1f, 1, -3), new(0.1f, 1.04f, 3), 0.1f, 3)
+            .Beam(new(0.1f, 0.55f, -3), new(0.1f, 0.5f, 3), 0.1f, 3);
     }
 }

@@ -27,12 +27,18 @@ public static class Harbour
         Walls = Colour.Hex(0x9A5E48), Shutters = Colour.Hex(0x46604F),
     }).AsProp("Warehouse");
 
-    public static readonly Prop Lighthouse = new("Lighthouse", new(7, 28, 7), DrawLighthouse) { Body = Body.Round, Ranges = [1500] };
+    public static readonly Prop Lighthouse = new("Lighthouse", new(7, 28, 7), DrawLighthouse)
+    {
+        Body = Body.Round, Ranges = [1500],
+    };
     public static readonly Prop Quay = new("Quay", new(2, 6, 20), DrawQuay) { Body = Body.Lattice, Overhang = 7, Ranges = [700] };
     public static readonly Prop Pier = new("Pier", new(4, 2, 32), DrawPier) { Body = Body.None, Ranges = [500] };
     public static readonly Prop Crane = new("Crane", new(6, 10, 6), DrawCrane) { Overhang = 14, Ranges = [900] };
     public static readonly Prop Freighter = new("Freighter", new(10, 6, 56), DrawFreighter) { Overhang = 12, Ranges = [1200] };
-    public static readonly Prop FishingBoat = new("Fishing boat", new(4, 8, 13), DrawFishingBoat) { Body = Body.None, Ranges = [600] };
+    public static readonly Prop FishingBoat = new("Fishing boat", new(4, 8, 13), DrawFishingBoat)
+    {
+        Body = Body.None, Ranges = [600],
+    };
 
     public static readonly Prop RowingBoat = new("Rowing boat", new(1.7f, 0.8f, 4.6f), (m, _) =>
     {
@@ -42,10 +48,12 @@ public static class Harbour
     }) { Body = Body.None, FollowsSlope = true, Ranges = [220] };
 
     private static Vector2[] DeckPlan(float beam, float length) => Outline.Symmetric(
-        (0, length / 2), (beam * 0.33f, length * 0.36f), (beam / 2, length * 0.15f), (beam / 2, -length * 0.33f), (beam * 0.28f, -length / 2));
+        (0, length / 2), (beam * 0.33f, length * 0.36f), (beam / 2, length * 0.15f), (beam / 2, -length * 0.33f),
+        (beam * 0.28f, -length / 2));
 
     private static void Hull(MeshBuilder m, float beam, float length, float bottom, float top, float flare = 0.8f) =>
-        m.Loft([Shapes.Ring(DeckPlan(beam, length), bottom, flare, float.Lerp(1, flare, 0.4f)), Shapes.Ring(DeckPlan(beam, length), top)]);
+        m.Loft([Shapes.Ring(DeckPlan(beam, length), bottom, flare, float.Lerp(1, flare, 0.4f)),
+            Shapes.Ring(DeckPlan(beam, length), top)]);
 
     private static void DrawLighthouse(MeshBuilder m, Detail detail)
     {
@@ -81,7 +89,8 @@ public static class Harbour
     {
         for (int plank = 0; plank < 16; plank++)
             m.Paint(Deck.Shaded(0.75f + 0.25f * Noise.Hash(plank, 1))).Block(0, plank * 2 - 15, 4, 1.93f, 1.3f, 1.5f);
-        m.Paint(Carpentry.Timber).Row(7, new(0, 0, 5), () => m.Mirrored(() => m.Cylinder(new(2, -3, -15), new(2, 2.2f, -15), 0.22f, 5)));
+        m.Paint(Carpentry.Timber)
+            .Row(7, new(0, 0, 5), () => m.Mirrored(() => m.Cylinder(new(2, -3, -15), new(2, 2.2f, -15), 0.22f, 5)));
     }
 
     private static void DrawCrane(MeshBuilder m, Detail detail)
@@ -91,7 +100,8 @@ public static class Harbour
             .Beam(new(2.7f, 0.6f, 2.7f), new(-1.8f, 6, 1.8f), 0.2f).Beam(new(-2.7f, 0.6f, 2.7f), new(1.8f, 6, 1.8f), 0.2f));
         m.Block(0, 0, 4.2f, 4.2f, 6.8f, 7.5f);
         m.Clad(Cladding.Boards, Colour.Hex(0xB98A3A), 6).Block(0, -0.7f, 3.6f, 5.2f, 7.5f, 10.4f);
-        m.Paint(Carpentry.Iron).Block(0, -0.7f, 4, 5.6f, 10.4f, 10.8f, 0.8f).Paint(Carpentry.Opening).Panel(0, 8.8f, 1.94f, 2.8f, 1.1f);
+        m.Paint(Carpentry.Iron).Block(0, -0.7f, 4, 5.6f, 10.4f, 10.8f, 0.8f).Paint(Carpentry.Opening)
+            .Panel(0, 8.8f, 1.94f, 2.8f, 1.1f);
         var tip = new Vector3(0, 22, 14);
         m.Mirrored(() =>
         {
@@ -115,7 +125,8 @@ public static class Harbour
         {
             m.Paint(White).Block(0, 0, 8, 13, 5.6f, 8.4f).Block(0, 3.5f, 6.4f, 5, 8.4f, 11);
             m.Paint(Carpentry.Opening).Panel(0, 9.6f, 6.04f, 5.4f, 0.8f);
-            m.OnWalls(8, 13, length => m.Row((int)(length / 1.6f), new(1.6f, 0, 0), () => m.Panel(1 - length / 2, 7, 0.04f, 0.6f, 0.6f)));
+            m.OnWalls(8, 13, length =>
+                m.Row((int)(length / 1.6f), new(1.6f, 0, 0), () => m.Panel(1 - length / 2, 7, 0.04f, 0.6f, 0.6f)));
             m.Paint(Colour.Hex(0xC89A45)).Cylinder(new(0, 8.4f, -2), new(0, 14, -2.6f), 1.4f, 10);
             m.Paint(Carpentry.Opening).Cylinder(new(0, 14, -2.6f), new(0, 15.2f, -2.73f), 1.43f, 10);
         }

@@ -103,7 +103,10 @@ public sealed record HouseDesign(float Width, float Depth, int Storeys)
         m.Paint(Trim).Panel(x, sill - 0.14f, 0.04f, 1.1f, 1.55f);
         m.Panel(x, sill, 0.09f, 0.07f, 1.25f).Panel(x, sill + 0.75f, 0.09f, 0.85f, 0.07f);
         if (Shutters is { } shutters)
-            m.Paint(shutters).Panel(x - 0.78f, sill - 0.05f, 0.07f, 0.45f, 1.35f).Panel(x + 0.78f, sill - 0.05f, 0.07f, 0.45f, 1.35f);
+        {
+            m.Paint(shutters).Panel(x - 0.78f, sill - 0.05f, 0.07f, 0.45f, 1.35f)
+                .Panel(x + 0.78f, sill - 0.05f, 0.07f, 0.45f, 1.35f);
+        }
     }
 
     private void Door(MeshBuilder m, float x)
@@ -122,6 +125,9 @@ public sealed record HouseDesign(float Width, float Depth, int Storeys)
         m.Paint(Carpentry.Timber.Shaded(0.7f));
         m.Panel(0, StoreyHeight + 0.3f, 0.05f, length, 0.25f).Panel(0, Eaves - 0.3f, 0.05f, length, 0.25f);
         for (int bay = 0; bay <= bays; bay++)
-            m.Panel(float.Lerp(0.12f - length / 2, length / 2 - 0.12f, bay / (float)bays), StoreyHeight + 0.3f, 0.03f, 0.24f, Eaves - 3.2f);
+        {
+            m.Panel(float.Lerp(0.12f - length / 2, length / 2 - 0.12f, bay / (float)bays), StoreyHeight + 0.3f, 0.03f, 0.24f,
+                Eaves - 3.2f);
+        }
     }
 }

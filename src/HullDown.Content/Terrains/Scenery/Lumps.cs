@@ -27,7 +27,8 @@ public static class Lumps
         public MeshBuilder Lump(Vector3 centre, Vector3 radii, Dice dice, float roughness = 0.18f)
         {
             var turn = Quaternion.CreateFromYawPitchRoll(dice.Spread(3), dice.Spread(3), dice.Spread(3));
-            Vector3[] points = [.. Corners.Select(corner => centre + Vector3.Transform(corner, turn) * radii * (1.08f + dice.Spread(roughness)))];
+            Vector3[] points = [.. Corners.Select(corner =>
+                centre + Vector3.Transform(corner, turn) * radii * (1.08f + dice.Spread(roughness)))];
             return m.Add(new Solid(points, Faces));
         }
 
@@ -38,7 +39,8 @@ public static class Lumps
             {
                 var outward = Compass.InWorld(Compass.Ahead(dice.Between(0, 360)), dice.Between(-0.7f, 1.3f));
                 var colour = m.Colour.Shaded(dice.Between(0.85f, 1.2f));
-                using (m.At(centre + Vector3.Normalize(outward) * radii * 1.05f, dice.Between(-80, 10), dice.Between(0, 360), dice.Between(0, 360)))
+                using (m.At(centre + Vector3.Normalize(outward) * radii * 1.05f, dice.Between(-80, 10), dice.Between(0, 360),
+                    dice.Between(0, 360)))
                 {
                     m.Around(2, () => m.Face(
                         (new(size * 0.6f, -size * 0.4f, 0), colour, default), (new(0, size, 0), colour, default),

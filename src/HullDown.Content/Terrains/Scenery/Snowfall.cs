@@ -10,7 +10,8 @@ public sealed class Snowfall : Component
     private static readonly ParticleLook Flake = new()
     {
         Sprites = EffectSprites.Glow,
-        Colours = new((0, Colour.White.WithAlpha(0)), (0.15f, Colour.White), (0.8f, Colour.White), (1, Colour.White.WithAlpha(0))),
+        Colours = new((0, Colour.White.WithAlpha(0)), (0.15f, Colour.White), (0.8f, Colour.White),
+            (1, Colour.White.WithAlpha(0))),
         GlowsFor = 1,
     };
 

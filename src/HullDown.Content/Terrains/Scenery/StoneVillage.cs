@@ -12,8 +12,8 @@ public static class StoneVillage
 
     public static readonly Prop Cottage = (Basic with
     {
-        Width = 9, Depth = 7, Storeys = 1, Cladding = Cladding.Plaster, Walls = Colour.Hex(0xDDD3BF), Shutters = Colour.Hex(0x4E6A55),
-        Pitch = 1,
+        Width = 9, Depth = 7, Storeys = 1, Cladding = Cladding.Plaster, Walls = Colour.Hex(0xDDD3BF),
+        Shutters = Colour.Hex(0x4E6A55), Pitch = 1,
     }).AsProp("Cottage");
 
     public static readonly Prop House = (Basic with { Shutters = Colour.Hex(0x7C3F32) }).AsProp("House");
@@ -78,8 +78,10 @@ public static class StoneVillage
         var dice = new Dice(4);
         for (int i = 0; i < 5; i++)
         {
-            m.Paint(Colour.Hex(0x2B2623)).Beam(new(i * 1.6f - 3.5f, 1, dice.Spread(3)), new(i * 1.5f - 3, dice.Between(4, 7), dice.Spread(3)), 0.24f);
-            m.Paint(Stone.Shaded(dice.Between(0.6f, 0.9f))).Blob(new(i * 1.9f - 4, 0, 4.3f), new(0.9f, dice.Between(0.3f, 0.7f), 0.7f), 0.3f, i, 5);
+            m.Paint(Colour.Hex(0x2B2623))
+                .Beam(new(i * 1.6f - 3.5f, 1, dice.Spread(3)), new(i * 1.5f - 3, dice.Between(4, 7), dice.Spread(3)), 0.24f);
+            m.Paint(Stone.Shaded(dice.Between(0.6f, 0.9f)))
+                .Blob(new(i * 1.9f - 4, 0, 4.3f), new(0.9f, dice.Between(0.3f, 0.7f), 0.7f), 0.3f, i, 5);
         }
     }
 
@@ -94,7 +96,8 @@ public static class StoneVillage
             m.Around(2, () => Aisle(m));
         }
 
-        m.Clad(Cladding.Stone, Stone).Extrude(Outline.Of((9, Carpentry.Footing), (9, 7), (14.6f, 4), (14.6f, Carpentry.Footing)), -6.8f, 6.8f);
+        m.Clad(Cladding.Stone, Stone)
+            .Extrude(Outline.Of((9, Carpentry.Footing), (9, 7), (14.6f, 4), (14.6f, Carpentry.Footing)), -6.8f, 6.8f);
         m.Paint(Carpentry.Snow).Extrude(Outline.Of((9, 7), (9, 7.3f), (14.9f, 4.15f), (14.9f, 3.85f)), -7, 7);
         using (m.At(0, 0, 11.8f))
             Steeple(m, detail);
@@ -149,7 +152,8 @@ public static class StoneVillage
         m.Paint(Carpentry.Snow).Block(0, 0, 14, 10.2f, 20, 24, 0.1f);
         m.Paint(Dressing).Arch(0, 0, 8.04f, 5.4f, 6.4f).Clad(Cladding.Boards, Carpentry.Timber).Arch(0, 0, 8.08f, 4.4f, 5.8f);
         m.OnWalls(21, 15, length => m.Mirrored(() =>
-            m.Paint(Carpentry.Opening).Arch(length * 0.1f, 10.5f, 0.05f, 1.2f, 2.8f).Arch(length * 0.27f, 10.5f, 0.05f, 1.2f, 2.8f)));
+            m.Paint(Carpentry.Opening).Arch(length * 0.1f, 10.5f, 0.05f, 1.2f, 2.8f)
+                .Arch(length * 0.27f, 10.5f, 0.05f, 1.2f, 2.8f)));
         m.Mirrored(() =>
         {
             using (m.At(10, 0, 7))

@@ -21,7 +21,8 @@ public static class Trees
     public static readonly Prop Spruce = Fir("Spruce", 15, 3.6f, Colour.Hex(0x3B5F3A), snow: 0);
     public static readonly Prop Oak = Broadleaf("Oak", 11.5f, 5.4f, 0.26f, Colour.Hex(0x628439), Bark);
     public static readonly Prop Birch = Broadleaf("Birch", 13, 3.2f, 0.3f, Colour.Hex(0x8CA648), Colour.Hex(0xE4E0D2));
-    public static readonly Prop GoldenBirch = Broadleaf("Golden birch", 11.5f, 3, 0.3f, Colour.Hex(0xAFA74A), Colour.Hex(0xE4E0D2));
+    public static readonly Prop GoldenBirch =
+        Broadleaf("Golden birch", 11.5f, 3, 0.3f, Colour.Hex(0xAFA74A), Colour.Hex(0xE4E0D2));
     public static readonly Prop Pine = Broadleaf("Pine", 17, 3.9f, 0.62f, Colour.Hex(0x466B42), Colour.Hex(0x96613F));
     public static readonly Prop Poplar = Broadleaf("Poplar", 16, 2.1f, 0.14f, Colour.Hex(0x6C8F3E), Bark);
     public static readonly Prop Acacia = Broadleaf("Acacia", 6, 4.2f, 0.68f, Colour.Hex(0x7F8A4A), Bark);
@@ -39,7 +40,10 @@ public static class Trees
             var dice = new Dice((int)(height * 10));
             int tiers = detail switch { Detail.Fine => height > 6 ? 7 : 4, Detail.Plain => height > 6 ? 5 : 2, _ => 2 };
             if (detail != Detail.Speck)
-                m.Paint(Bark).Beam(new(0, -0.8f, 0), new(0, height * 0.4f, 0), height * 0.036f, detail == Detail.Fine ? 5 : 3, 0.6f);
+            {
+                m.Paint(Bark)
+                    .Beam(new(0, -0.8f, 0), new(0, height * 0.4f, 0), height * 0.036f, detail == Detail.Fine ? 5 : 3, 0.6f);
+            }
 
             for (int tier = 0; tier < tiers; tier++)
             {
@@ -53,7 +57,8 @@ public static class Trees
         }) { Body = Body.Trunk, Finish = Finish.Fronds, Ranges = height > 6 ? Ranges : [55, 210] };
 
     /// <summary>One tier of drooping boughs. Its snow is a second, smaller tier, and from afar only paint.</summary>
-    private static void Skirt(MeshBuilder m, Dice dice, Detail detail, float radius, float hem, float peak, Colour green, float snow)
+    private static void Skirt(MeshBuilder m, Dice dice, Detail detail, float radius, float hem, float peak,
+        Colour green, float snow)
     {
         int points = detail switch { Detail.Fine => 12, Detail.Plain => 6, _ => 5 };
         var top = new Vector3(0, peak, 0);
@@ -62,7 +67,8 @@ public static class Trees
         {
             bool notch = detail == Detail.Fine && i % 2 == 1;
             float reach = radius * (notch ? 0.66f : 1) * dice.Between(0.88f, 1.12f);
-            rim[i] = Compass.InWorld(Compass.Ahead(360f * i / points) * reach, hem + radius * (notch ? 0.12f : dice.Spread(0.07f)));
+            rim[i] = Compass.InWorld(Compass.Ahead(360f * i / points) * reach,
+                hem + radius * (notch ? 0.12f : dice.Spread(0.07f)));
         }
 
         bool isCapped = snow > 0 && detail != Detail.Speck;
@@ -80,7 +86,8 @@ public static class Trees
         }
 
         (Vector3, Colour, Vector2) Cap(int i) =>
-            (Vector3.Lerp(top, rim[i], 0.3f + 0.5f * snow + 0.3f * Noise.Hash(i, (int)(hem * 9))) + lift, Carpentry.Snow, default);
+            (Vector3.Lerp(top, rim[i], 0.3f + 0.5f * snow + 0.3f * Noise.Hash(i, (int)(hem * 9))) + lift,
+            Carpentry.Snow, default);
     }
 
     /// <summary>A trunk, bare for a share of the height, under a crown of leaf masses.</summary>
@@ -103,7 +110,8 @@ public static class Trees
             for (int i = 0; i < clumps; i++)
             {
                 float rise = float.Lerp(-0.6f, 0.75f, i / (clumps - 1f));
-                var outward = Compass.Ahead(i * 137.5f) * (detail == Detail.Fine ? 0.74f : 0.55f) * MathF.Sqrt(1 - rise * rise * 1.6f);
+                var outward = Compass.Ahead(i * 137.5f) * (detail == Detail.Fine ? 0.74f : 0.55f)
+                    * MathF.Sqrt(1 - rise * rise * 1.6f);
                 var centre = middle + Compass.InWorld(outward, rise) * crown;
                 float size = dice.Between(0.32f, 0.44f) * (detail == Detail.Fine ? 1 : 1.4f);
                 var radii = new Vector3(radius, (radius + crown.Y) * 0.45f, radius) * size;
@@ -120,7 +128,8 @@ public static class Trees
         int twigs = forks == 0 ? 0 : forks % 2 + 2;
         for (int i = 0; i < twigs; i++)
         {
-            using (m.At(0, length * dice.Between(0.8f, 1), 0, pitch: dice.Between(22, 48), yaw: 360f * i / twigs + dice.Between(30, 100)))
+            using (m.At(0, length * dice.Between(0.8f, 1), 0, pitch: dice.Between(22, 48),
+                yaw: 360f * i / twigs + dice.Between(30, 100)))
                 Bough(m, dice, length * dice.Between(0.66f, 0.82f), thickness * 0.58f, forks - 1);
         }
     }
@@ -130,13 +139,19 @@ public static class Trees
         var dice = new Dice((int)height);
         int joints = detail == Detail.Fine ? 7 : 2;
         for (int i = 0; i < joints; i++)
-            m.Paint(Colour.Hex(0x8A6C48)).Beam(Trunk(i / (float)joints), Trunk((i + 1f) / joints), 0.36f - 0.1f * i / joints, 5, 1.2f);
+        {
+            m.Paint(Colour.Hex(0x8A6C48))
+                .Beam(Trunk(i / (float)joints), Trunk((i + 1f) / joints), 0.36f - 0.1f * i / joints, 5, 1.2f);
+        }
 
         int fronds = detail == Detail.Fine ? 16 : 9;
         for (int i = 0; i < fronds; i++)
         {
             using (m.At(Trunk(1), pitch: -48 + 75f * i / fronds, yaw: i * 137.5f))
-                Undergrowth.Frond(m, dice.Between(3.6f, 4.6f), Colour.Hex(0x6E8F3C).LerpTo(Colour.Hex(0x5B6B33), i / (float)fronds), 4 - (int)detail * 2);
+            {
+                var green = Colour.Hex(0x6E8F3C).LerpTo(Colour.Hex(0x5B6B33), i / (float)fronds);
+                Undergrowth.Frond(m, dice.Between(3.6f, 4.6f), green, joints: detail == Detail.Fine ? 4 : 2);
+            }
         }
 
         Vector3 Trunk(float share) => new(lean * share * share, height * share - 0.4f, 0);

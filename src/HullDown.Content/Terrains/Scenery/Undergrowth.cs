@@ -26,7 +26,8 @@ public static class Undergrowth
         {
             var (near, far) = (i / (float)joints, (i + 1f) / joints);
             var blade = Spine((near + far * 3) / 4) + new Vector3(0.17f * (1 - near * 0.55f), -0.07f, 0) * length;
-            m.Mirrored(() => m.Face((Spine(near - 0.08f), colour.Shaded(0.8f), default), (Spine(far), colour, default), (blade, colour.Shaded(1.2f), default)));
+            m.Mirrored(() => m.Face((Spine(near - 0.08f), colour.Shaded(0.8f), default), (Spine(far), colour, default),
+                (blade, colour.Shaded(1.2f), default)));
         }
 
         Vector3 Spine(float share) => new Vector3(0, share * 0.2f - share * share * 0.55f, share) * length;
@@ -63,25 +64,28 @@ public static class Undergrowth
         }
     }) { Body = Body.None, Finish = Finish.Blades, Ranges = [55], Overhang = 0.2f };
 
-    private static Prop Shrub(string name, float radius, Colour leaves) => new(name, new(2.4f * radius, 1.4f * radius, 2.4f * radius), (m, detail) =>
-    {
-        var dice = new Dice(3);
-        m.Shading = Trees.LeafShading;
-        m.Paint(leaves).Lump(new(0, radius * 0.45f, 0), new Vector3(1, 0.9f, 1) * radius * (detail == Detail.Fine ? 0.8f : 1), dice);
-        for (int i = 0; i < (detail == Detail.Fine ? 5 : 0); i++)
+    private static Prop Shrub(string name, float radius, Colour leaves) =>
+        new(name, new(2.4f * radius, 1.4f * radius, 2.4f * radius), (m, detail) =>
         {
-            var centre = Compass.InWorld(Compass.Ahead(i * 137.5f) * (0.8f - i * 0.1f), 0.25f + i * 0.17f) * radius;
-            m.Paint(leaves.Shaded(0.95f + i * 0.06f)).Lump(centre, new(radius * 0.48f), dice);
-            m.Leaves(centre, new(radius * 0.48f), dice, 8, 0.12f + radius * 0.07f);
-        }
-    }) { Body = Body.None, Finish = Finish.Crown, Ranges = [55, 130 * radius + 60] };
+            var dice = new Dice(3);
+            m.Shading = Trees.LeafShading;
+            m.Paint(leaves)
+                .Lump(new(0, radius * 0.45f, 0), new Vector3(1, 0.9f, 1) * radius * (detail == Detail.Fine ? 0.8f : 1), dice);
+            for (int i = 0; i < (detail == Detail.Fine ? 5 : 0); i++)
+            {
+                var centre = Compass.InWorld(Compass.Ahead(i * 137.5f) * (0.8f - i * 0.1f), 0.25f + i * 0.17f) * radius;
+                m.Paint(leaves.Shaded(0.95f + i * 0.06f)).Lump(centre, new(radius * 0.48f), dice);
+                m.Leaves(centre, new(radius * 0.48f), dice, 8, 0.12f + radius * 0.07f);
+            }
+        }) { Body = Body.None, Finish = Finish.Crown, Ranges = [55, 130 * radius + 60] };
 
-    private static Prop Rosette(string name, float length, Colour colour, float range) => new(name, new(2 * length, length, 2 * length), (m, _) =>
-    {
-        for (int i = 0; i < 7; i++)
+    private static Prop Rosette(string name, float length, Colour colour, float range) =>
+        new(name, new(2 * length, length, 2 * length), (m, _) =>
         {
-            using (m.At(0, 0, 0, pitch: -75 + i * 5, yaw: i * 137.5f))
-                Frond(m, length, colour, length > 1 ? 3 : 1);
-        }
-    }) { Body = Body.None, Finish = Finish.Fronds, Ranges = [range], Overhang = 0.2f };
+            for (int i = 0; i < 7; i++)
+            {
+                using (m.At(0, 0, 0, pitch: -75 + i * 5, yaw: i * 137.5f))
+                    Frond(m, length, colour, length > 1 ? 3 : 1);
+            }
+        }) { Body = Body.None, Finish = Finish.Fronds, Ranges = [range], Overhang = 0.2f };
 }

@@ -23,7 +23,8 @@ public static class Hall
     private const float Thickness = 0.4f;
 
     /// <summary>Where the bulbs hang.</summary>
-    public static readonly Vector3[] Lamps = [new(-9.6f, 4.3f, 6), new(-4.5f, 4.5f, 8.6f), new(6.3f, 4.3f, 6.4f), new(-9.2f, 4.3f, -1.5f), new(12, 4.3f, 5)];
+    public static readonly Vector3[] Lamps =
+        [new(-9.6f, 4.3f, 6), new(-4.5f, 4.5f, 8.6f), new(6.3f, 4.3f, 6.4f), new(-9.2f, 4.3f, -1.5f), new(12, 4.3f, 5)];
 
     /// <summary>The middle of each window, as a wall's yaw and a distance along that wall from its left end.</summary>
     public static readonly (float Yaw, float Along)[] Windows =
@@ -48,7 +49,8 @@ public static class Hall
     public static void Walls(MeshBuilder m)
     {
         m.Shading = BakedShading.None;
-        m.Mapping = (point, normal) => new((Math.Abs(normal.X) > 0.5f ? point.Z - Front : point.X - Left) / Bay, 0.99f - 0.97f * point.Y / Height);
+        m.Mapping = (point, normal) =>
+            new((Math.Abs(normal.X) > 0.5f ? point.Z - Front : point.X - Left) / Bay, 0.99f - 0.97f * point.Y / Height);
         for (float yaw = 0; yaw < 360; yaw += 90)
         {
             using var wall = OnWall(m, yaw);
@@ -64,7 +66,10 @@ public static class Hall
                 m.Block(along, Thickness / 2, WindowWidth, Thickness, FloorHeight, Sill);
                 m.Block(along, Thickness / 2, WindowWidth, Thickness, Lintel, Height);
                 using (m.At(along, 0, Thickness / 2))
-                    m.Mirrored(() => m.Block((Bay + WindowWidth) / 4, 0, (Bay - WindowWidth) / 2, Thickness, FloorHeight, Height));
+                {
+                    m.Mirrored(() =>
+                        m.Block((Bay + WindowWidth) / 4, 0, (Bay - WindowWidth) / 2, Thickness, FloorHeight, Height));
+                }
             }
         }
     }
@@ -163,13 +168,17 @@ public static class Hall
     {
         var paint = Colour.Hex(0x56634F);
         for (int plank = 0; plank < 28; plank++)
-            m.Paint(paint.Shaded(0.85f + 0.2f * Noise.Hash(plank, 2))).Block(10.95f + plank * 0.3f, -0.35f, 0.285f, 0.1f, FloorHeight, 4.9f);
+        {
+            m.Paint(paint.Shaded(0.85f + 0.2f * Noise.Hash(plank, 2)))
+                .Block(10.95f + plank * 0.3f, -0.35f, 0.285f, 0.1f, FloorHeight, 4.9f);
+        }
         m.Paint(Carpentry.Opening).Block(15, -0.29f, 8.3f, 0.04f, FloorHeight, 4.9f);
         foreach (float x in new[] { 12.88f, 17.12f })
         {
             m.Paint(paint.Shaded(0.7f)).Row(3, new(0, 2.33f, 0), () => m.Block(x, -0.42f, 4.15f, 0.06f, 0, 0.22f));
             m.Block(x - 1.98f, -0.42f, 0.2f, 0.07f, 0, 4.9f).Block(x + 1.98f, -0.42f, 0.2f, 0.07f, 0, 4.9f);
-            m.Paint(Carpentry.Iron).Row(2, new(2.6f, 0, 0), () => m.Cylinder(new(x - 1.3f, 5.02f, -0.5f), new(x - 1.3f, 5.02f, -0.3f), 0.16f, 10));
+            m.Paint(Carpentry.Iron)
+                .Row(2, new(2.6f, 0, 0), () => m.Cylinder(new(x - 1.3f, 5.02f, -0.5f), new(x - 1.3f, 5.02f, -0.3f), 0.16f, 10));
         }
 
         m.Paint(Steel).Block(15, -0.32f, 10, 0.16f, 4.92f, 5.08f);
@@ -184,7 +193,10 @@ public static class Hall
         {
             m.Paint(Carpentry.Iron).Cylinder(new(along - 0.06f, 6.82f, -0.4f), new(along + 0.06f, 6.82f, -0.4f), 0.15f);
             if (along % 10 == 5 && along != 15)
-                m.Beam(new(along, 2, -0.28f), new(along, 6.8f, -0.28f), 0.05f).Paint(Steel).Box(new(along, 1.8f, -0.32f), new(0.4f, 0.55f, 0.16f), 0.02f);
+            {
+                m.Beam(new(along, 2, -0.28f), new(along, 6.8f, -0.28f), 0.05f).Paint(Steel)
+                    .Box(new(along, 1.8f, -0.32f), new(0.4f, 0.55f, 0.16f), 0.02f);
+            }
         }
     }
 

@@ -29,7 +29,10 @@ public static class WorkshopGlow
         foreach (var lamp in Hall.Lamps)
         {
             using (m.At(lamp))
-                m.Paint(Bulb).Lathe(14, (0.48f, -0.015f), (0.48f, 0)).Paint(Colour.Hex(0xFFF8E0)).Sphere(new(0, -0.04f, 0), 0.13f);
+            {
+                m.Paint(Bulb).Lathe(14, (0.48f, -0.015f), (0.48f, 0)).Paint(Colour.Hex(0xFFF8E0))
+                    .Sphere(new(0, -0.04f, 0), 0.13f);
+            }
         }
     }
 
@@ -41,9 +44,11 @@ public static class WorkshopGlow
             // One soft sheet for each column of panes; seen askew, they overlap into streaks.
             for (int column = 0; column < 4; column++)
             {
-                var sill = Vector3.Transform(new(along + (column - 1.5f) * Hall.WindowWidth / 4, Hall.Sill, 0), Hall.WallFrame(yaw));
+                var sill = Vector3.Transform(new(along + (column - 1.5f) * Hall.WindowWidth / 4, Hall.Sill, 0),
+                    Hall.WallFrame(yaw));
                 float height = Hall.Lintel - Hall.Sill;
-                Sheet(m, sill + Vector3.UnitY * height / 2, Vector3.UnitY * height * 0.55f, sunbeam * 6.2f, 1, Daylight.WithAlpha(0.12f));
+                Sheet(m, sill + Vector3.UnitY * height / 2, Vector3.UnitY * height * 0.55f, sunbeam * 6.2f, 1,
+                    Daylight.WithAlpha(0.12f));
             }
         }
 
@@ -56,7 +61,8 @@ public static class WorkshopGlow
         }
 
         (Vector3, Colour, Vector2) Rim(Vector3 lamp, int slice) =>
-            (lamp + (across * MathF.Sin(slice * MathF.Tau / 12) + Vector3.UnitY * MathF.Cos(slice * MathF.Tau / 12)) * 0.8f, Bulb.WithAlpha(0), default);
+            (lamp + (across * MathF.Sin(slice * MathF.Tau / 12) + Vector3.UnitY * MathF.Cos(slice * MathF.Tau / 12)) * 0.8f,
+            Bulb.WithAlpha(0), default);
     }
 
     /// <summary>A beam that is brightest along its middle, and fades to its sides and its far end.</summary>
@@ -73,7 +79,8 @@ public static class WorkshopGlow
         {
             var (side, along) = (2f * x / Steps - 1, (float)y / Steps);
             float strength = Noise.Ramp(1, 0.2f, Math.Abs(side)) * MathF.Pow(1 - along, 1.5f);
-            return (source + travel * along + halfWidth * side * float.Lerp(1, spread, along), light.WithAlpha(light.A * strength), default);
+            return (source + travel * along + halfWidth * side * float.Lerp(1, spread, along),
+                light.WithAlpha(light.A * strength), default);
         }
     }
 }

@@ -14,7 +14,8 @@ public static class WorkshopSet
     /// <summary>The hall is turned so that the camera, which looks along +z, sees into a corner.</summary>
     public const float HallYaw = 24;
 
-    private static readonly Bounds Extent = new(new(Hall.Left - 1, -1, Hall.Front - 1), new(Hall.Right + 1, Hall.Height + 1, Hall.Back + 1));
+    private static readonly Bounds Extent =
+        new(new(Hall.Left - 1, -1, Hall.Front - 1), new(Hall.Right + 1, Hall.Height + 1, Hall.Back + 1));
     private static readonly Colour Lamplight = Colour.Hex(0xFFD29A);
 
     private static readonly (Mesh Mesh, Material Material, bool CastsShadows)[] Parts =
