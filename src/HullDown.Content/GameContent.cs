@@ -16,5 +16,8 @@ public static class GameContent
         Pictures.Portraits.Install();
         Vehicles.VehicleCatalogue.Install();
         Battle.BattleContent.Install();
+        Missions.Campaign.Install();
+        foreach (var name in new[] { "VictoryAnimation", "DefeatAnimation", "EndlessClearAnimation", "EndlessFailAnimation" })
+            Stage.Register(name, () => []);
     }
 }

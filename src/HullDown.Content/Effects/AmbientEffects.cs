@@ -28,6 +28,15 @@ internal static class AmbientEffects
         },
     ];
 
+    public static ParticleSystem[] SignalSmoke() =>
+    [
+        new()
+        {
+            Look = Looks.SignalSmoke, Loops = true, RateOverTime = 7, EmitsUpwards = true, Shape = Cone(7, 0.2f),
+            Speed = (3.5f, 4.5f), Size = (1, 1.4f), Lifetime = (5, 6.5f), Spin = (10, 40),
+        },
+    ];
+
     public static ParticleSystem[] PickupGlow(Colour colour)
     {
         var clear = colour.WithAlpha(0);

@@ -36,6 +36,9 @@ public static class BattleEffects
 
     public static SceneObject PickupGlow(Colour colour) => Effect("Pickup Glow", 1, AmbientEffects.PickupGlow(colour));
 
+    /// <summary>A column of amber smoke that marks a place from afar.</summary>
+    public static SceneObject SignalSmoke() => Effect("Signal Smoke", 1, AmbientEffects.SignalSmoke());
+
     private static SceneObject Effect(string name, float scale, ParticleSystem[] layers)
     {
         foreach (var layer in layers)

@@ -81,6 +81,7 @@ internal static class Looks
     public static ParticleLook GunSmoke { get; } = Puff(EffectSprites.Smoke, 0xD2CCC2, 0.5f, growth: 3);
     public static ParticleLook HitSmoke { get; } = Puff(EffectSprites.Smoke, 0x57534F, 0.75f, growth: 2.8f);
     public static ParticleLook TrailSmoke { get; } = Puff(EffectSprites.Smoke, 0xE6E2DC, 0.6f, growth: 4.5f);
+    public static ParticleLook SignalSmoke { get; } = Puff(EffectSprites.Smoke, 0xFFA528, 0.8f, growth: 5);
     public static ParticleLook Fumes { get; } = Puff(EffectSprites.Mist, 0x60636A, 0.35f, growth: 4);
     public static ParticleLook Dust { get; } = Puff(EffectSprites.Smoke, 0xFFFFFF, 0.7f, growth: 2.8f, isDust: true);
     public static ParticleLook ThinDust { get; } = Puff(EffectSprites.Mist, 0xFFFFFF, 0.55f, growth: 3, isDust: true);

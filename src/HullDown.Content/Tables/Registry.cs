@@ -1,3 +1,5 @@
+using HullDown.Content.Missions;
+
 namespace HullDown.Content.Tables;
 
 /// <summary>Fills the game's data registry from the tables. Models and effects stay resource paths until they are needed.</summary>
@@ -20,6 +22,7 @@ public static class Registry
         Pickups = [.. Enum.GetValues<PickupType>().Select(type => new Database.Pickup { Type = type, Path = $"Pickups/{type}" })],
         Flags = [.. FlagTable.Current.Flags.Select(flag => flag.ToRecord())],
         Commanders = [.. CommanderTable.Current.Commanders.Select((commander, index) => commander.ToData(index))],
+        Missions = [.. Enumerable.Range(1, LevelManager.LastMission).Select(Campaign.DataOf)],
     };
 
     private static Database.Tank Vehicle(string id, TankType type) =>

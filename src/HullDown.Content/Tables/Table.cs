@@ -19,8 +19,9 @@ public static class Table
     /// <exception cref="TableException">Lists every fault of the table.</exception>
     public static T Load<T>(string path) => Parse<T>(path, ContentFiles.ReadText(path));
 
+    /// <summary>Reads a table's text, adding any rules that need more than the table itself.</summary>
     /// <exception cref="TableException">Lists every fault of the table.</exception>
-    public static T Parse<T>(string file, string json)
+    public static T Parse<T>(string file, string json, Action<T, Faults>? furtherRules = null)
     {
         var faults = new Faults(file);
         object? table = null;
@@ -33,6 +34,9 @@ public static class Table
         {
             faults.Add($"line {failure.LineNumber + 1}", "is not valid JSON");
         }
+
+        if (table is T read)
+            furtherRules?.Invoke(read, faults);
 
         faults.ThrowIfAny();
         return (T)table!;

@@ -1,4 +1,5 @@
 using HullDown.Content;
+using HullDown.Content.Missions;
 using HullDown.Content.Terrains;
 using SkiaSharp;
 
@@ -12,10 +13,11 @@ internal sealed class MapVerb : IVerb
     private const int Size = 1600;
     private const int GridStep = 50;
 
-    public string Usage => "map NAME FILE";
+    public string Usage => "map NAME FILE [--mission N]";
 
     public Outcome Run(VerbArguments arguments)
     {
+        int mission = arguments.Number("--mission", otherwise: 0);
         string name = arguments.Word("The battlefield");
         string file = arguments.Word("The file for the picture");
         arguments.RefuseTheRest();
@@ -31,6 +33,11 @@ internal sealed class MapVerb : IVerb
         ShadeClosedGround(canvas, field);
         DrawGrid(canvas, font);
         DrawNames(canvas, font, field);
+        if (mission > 0)
+        {
+            var sketch = new MissionSketch(canvas, PixelOf, (text, at, colour) => Label(canvas, font, text, at, colour));
+            sketch.Draw(Campaign.File(mission), field);
+        }
 
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, png.ToArray());

@@ -18,6 +18,9 @@ public sealed class EnableGameObjectsCondition(SceneObject[] enableGameObjects, 
         MissionEvents.OnClearEnableGameObjectsCondition -= OnCleared;
     }
 
+    /// <summary>Without a description it only switches, and leaves no gap among the lines.</summary>
+    public override int GetConditionAmount() => ObjectiveDescriptionKey.Length > 0 ? 1 : 0;
+
     public override IReadOnlyList<string> GetPrefixes() => [ObjectiveDescriptionKey];
     public override IReadOnlyList<string> GetSuffix() => [""];
 

@@ -18,13 +18,12 @@ public sealed class RewardedVideoButton : Component
             return;
 
         waiting = true;
-        AdvertBridge.ShowRewardedVideo(Grant);
+        AdvertBridge.ShowRewardedVideo(Grant, this);
     }
 
     private void Grant()
     {
         waiting = false;
-        if (this.Exists)
-            OnRewarded.Raise();
+        OnRewarded.Raise();
     }
 }
