@@ -68,6 +68,23 @@ public sealed class GarageScreenTests
         Assert.Equal(0, Carousel.CurrentItemIndex);
     }
 
+    [Theory]
+    [InlineData("Upgrades Button", "Armor Upgrade/Buy")]
+    [InlineData("Next Tank", "Actions/Buy With Cash")]
+    [InlineData("Main/Commander", "Commander 3/Buy With Cash", "Commander 3/Select Button")]
+    public void A_purchase_that_adds_armour_is_felt_in_the_next_battle(params string[] clicks)
+    {
+        Assert.True(HealthAfter(clicks) > HealthAfter([]));
+
+        static float HealthAfter(string[] clicks)
+        {
+            using var game = InGarage(cash: 50_000);
+            Array.ForEach(clicks, game.Click);
+            game.EnterBattle(new BattleSetup { Tank = Database.Instance.Tanks[Account.Instance.CurrentShipIndex].TankType });
+            return game.Player.Get<Health>()!.CurrentHealth;
+        }
+    }
+
     [Fact]
     public void Upgrading_to_the_top_level_charges_each_price_and_then_stops()
     {

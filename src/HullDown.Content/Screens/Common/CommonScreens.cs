@@ -10,5 +10,9 @@ public static class CommonScreens
         Stage.Register(MenuScene.Definition);
         Resources.Register("Singleton/LoadingScreen", new Template("LoadingScreen", LoadingOverlay.Build));
         Resources.Register(LocalAdverts.CardResource, new Template("Video", VideoCard.Build));
+
+        // A poster takes long enough to paint that doing it on first sight would stall the click that starts a battle.
+        if (Runtime.Current.Options.HasWindow)
+            Task.Run(() => Array.ForEach(LoadingOverlay.Posters, poster => _ = poster.Bitmap));
     }
 }
