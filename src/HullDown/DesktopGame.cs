@@ -27,7 +27,13 @@ public sealed class DesktopGame : IDisposable
         Window = new GameWindow(1280, 720);
         Log.Info($"Drawing with {Window.Renderer.DeviceName}");
 
-        Runtime = new Runtime(new() { Seed = Random.Shared.Next(), ScreenSize = Window.Size, HasWindow = true, LoadsInBackground = true });
+        Runtime = new Runtime(new()
+        {
+            Seed = Random.Shared.Next(),
+            ScreenSize = Window.Size,
+            HasWindow = true,
+            LoadsInBackground = true,
+        });
         input = new InputPump(Window, Runtime);
         sound = new SoundDevice(SoundMix.Current);
         Preferences.Use(folder.Preferences);

@@ -6,7 +6,9 @@ public sealed class FramePacer
     /// <summary>On a machine too slow for this many frames a picture, the game slows down.</summary>
     public const int MostFrames = 6;
 
-    /// <summary>A display near the game's rate gets exactly one frame a picture, and no stutter from the clock's jitter.</summary>
+    /// <summary>
+    /// A display near the game's rate gets exactly one frame a picture, and no stutter from the clock's jitter.
+    /// </summary>
     private const double Tolerance = 0.1;
 
     private double owed;

@@ -1,6 +1,8 @@
 namespace HullDown.Playtest;
 
-/// <summary>The words after the verb. A verb takes its options, then its plain words, and then refuses whatever is left.</summary>
+/// <summary>
+/// The words after the verb. A verb takes its options, then its plain words, and then refuses whatever is left.
+/// </summary>
 internal sealed class VerbArguments(IEnumerable<string> given)
 {
     private readonly List<string> words = [.. given];

@@ -9,13 +9,15 @@ internal static class AmbientEffects
     [
         new()
         {
-            Look = Looks.ThinDust, Loops = true, RateOverDistance = 0.8f, EmitsUpwards = true, Shape = Cone(55, 0.2f), Speed = (0.8f, 2.2f),
-            Drag = 1.5f, Size = (0.7f, 1.1f), Lifetime = (0.7f, 1.3f), Spin = (10, 50),
+            Look = Looks.ThinDust, Loops = true, RateOverDistance = 1.1f,
+            EmitsUpwards = true, Shape = Cone(55, 0.2f), Speed = (0.8f, 2.2f), Drag = 1.5f,
+            Size = (0.8f, 1.2f), Lifetime = (0.8f, 1.5f), Spin = (10, 50),
         },
         new()
         {
-            Look = Looks.Clods, Loops = true, RateOverDistance = 0.7f, EmitsUpwards = true, Shape = Cone(30, 0.15f), Speed = (2, 4),
-            Gravity = 1.2f, Size = (0.3f, 0.5f), Lifetime = (0.35f, 0.55f), Spin = (30, 150),
+            Look = Looks.Clods, Loops = true, RateOverDistance = 1.1f,
+            EmitsUpwards = true, Shape = Cone(30, 0.15f), Speed = (2, 4), Gravity = 1.2f,
+            Size = (0.22f, 0.38f), Lifetime = (0.35f, 0.55f), Spin = (30, 150),
         },
     ];
 
@@ -23,8 +25,9 @@ internal static class AmbientEffects
     [
         new()
         {
-            Look = Looks.Fumes, Loops = true, RateOverTime = 5, RateOverDistance = 0.5f, Shape = Cone(18), Speed = (1, 2), Drag = 2,
-            Gravity = -0.2f, Size = (0.2f, 0.32f), Lifetime = (0.6f, 1.1f), Spin = (20, 80),
+            Look = Looks.Fumes, Loops = true, RateOverTime = 5, RateOverDistance = 0.5f,
+            Shape = Cone(18), Speed = (1, 2), Drag = 2, Gravity = -0.2f,
+            Size = (0.2f, 0.32f), Lifetime = (0.6f, 1.1f), Spin = (20, 80),
         },
     ];
 
@@ -42,17 +45,40 @@ internal static class AmbientEffects
         var clear = colour.WithAlpha(0);
         var pulse = new Gradient((0, clear), (0.3f, colour.WithAlpha(0.7f)), (1, clear));
         var twinkle = new Gradient((0, clear), (0.2f, colour.LerpTo(Colour.White, 0.5f).Shaded(1.6f)), (1, clear));
-        var ripple = new ParticleLook { Sprites = EffectSprites.Ring, Colours = pulse, Facing = ParticleFacing.Level, Growth = 3, GlowsFor = 1 };
-        var beam = new ParticleLook { Sprites = EffectSprites.Glow, Colours = pulse, Facing = ParticleFacing.Tongue, Length = 5, GlowsFor = 1, Additive = 0.4f };
+        var ripple = new ParticleLook
+        {
+            Sprites = EffectSprites.Ring, Colours = pulse, Facing = ParticleFacing.Level, Growth = 3, GlowsFor = 1,
+        };
+        var beam = new ParticleLook
+        {
+            Sprites = EffectSprites.Glow, Colours = pulse, Facing = ParticleFacing.Tongue, Length = 5, GlowsFor = 1,
+            Additive = 0.4f,
+        };
         return
         [
-            new() { Look = Looks.Shining(EffectSprites.Glow, pulse, additive: 0.5f), Loops = true, Duration = 0.7f, Burst = 1, Size = 5, Lifetime = 1.6f, IsLocal = true },
-            new() { Look = ripple, Loops = true, Duration = 0.9f, Burst = 1, EmitsUpwards = true, Shape = Cone(0) with { Offset = -0.5f }, Size = 1.8f, Lifetime = 1.5f },
-            new() { Look = beam, Loops = true, Duration = 0.7f, Burst = 1, EmitsUpwards = true, Shape = Cone(0) with { Offset = -2 }, Speed = 0.5f, Size = 2, Lifetime = 1.6f },
             new()
             {
-                Look = Looks.Shining(EffectSprites.Glow, twinkle, additive: 0.4f), Loops = true, RateOverTime = 9, EmitsUpwards = true,
-                Shape = Cone(8, 1), Speed = (1, 2.5f), Size = (0.25f, 0.45f), Lifetime = (0.9f, 1.5f),
+                Look = Looks.Shining(EffectSprites.Glow, pulse, additive: 0.5f), Loops = true, Duration = 0.7f, Burst = 1,
+                IsLocal = true,
+                Size = 5, Lifetime = 1.6f,
+            },
+            new()
+            {
+                Look = ripple, Loops = true, Duration = 0.9f, Burst = 1,
+                EmitsUpwards = true, Shape = Cone(0) with { Offset = -0.5f },
+                Size = 1.8f, Lifetime = 1.5f,
+            },
+            new()
+            {
+                Look = beam, Loops = true, Duration = 0.7f, Burst = 1,
+                EmitsUpwards = true, Shape = Cone(0) with { Offset = -2 }, Speed = 0.5f,
+                Size = 2, Lifetime = 1.6f,
+            },
+            new()
+            {
+                Look = Looks.Shining(EffectSprites.Glow, twinkle, additive: 0.4f), Loops = true, RateOverTime = 9,
+                EmitsUpwards = true, Shape = Cone(8, 1), Speed = (1, 2.5f),
+                Size = (0.25f, 0.45f), Lifetime = (0.9f, 1.5f),
             },
         ];
     }

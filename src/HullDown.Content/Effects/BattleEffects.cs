@@ -7,7 +7,8 @@ namespace HullDown.Content.Effects;
 public static class BattleEffects
 {
     /// <summary>Waits to be played.</summary>
-    public static SceneObject MuzzleFlash(float scale = 1) => Waiting(Effect("Muzzle Flash", MathF.Sqrt(scale), GunEffects.Cannon()));
+    public static SceneObject MuzzleFlash(float scale = 1) =>
+        Waiting(Effect("Muzzle Flash", MathF.Sqrt(scale), GunEffects.Cannon()));
 
     /// <summary>Waits to be played.</summary>
     public static SceneObject MachineGunFlash() => Waiting(Effect("Machine Gun Flash", 1, GunEffects.MachineGun()));

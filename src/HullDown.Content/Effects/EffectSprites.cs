@@ -1,6 +1,8 @@
 namespace HullDown.Content.Effects;
 
-/// <summary>The sprites of all effects, painted side by side on one texture so that a whole battle's are drawn in one call.</summary>
+/// <summary>
+/// The sprites of all effects, painted side by side on one texture so that a whole battle's are drawn in one call.
+/// </summary>
 public static class EffectSprites
 {
     private const int Cell = 256;
@@ -42,5 +44,8 @@ public static class EffectSprites
     public static Sprite[] Ring { get; } = Cells(15);
 
     private static Sprite[] Cells(params int[] numbers) =>
-        Array.ConvertAll(numbers, number => new Sprite(Sheet) { Region = new Rect(number % Across * Cell, number / Across * Cell, Cell, Cell) });
+        Array.ConvertAll(numbers, number => new Sprite(Sheet)
+        {
+            Region = new Rect(number % Across * Cell, number / Across * Cell, Cell, Cell),
+        });
 }

@@ -10,13 +10,48 @@ internal static class GunEffects
 
     public static ParticleSystem[] Cannon() =>
     [
-        new() { Look = Looks.GunSmoke, Burst = 9, Shape = Cone(14), Speed = (4, 26), Drag = 5, Size = (0.6f, 1), Lifetime = (0.7f, 1.5f), Spin = (20, 70) },
-        new() { Look = Looks.GunSmoke, Burst = 6, Shape = new((70, 90)), Speed = (6, 10), Drag = 6, Size = (0.4f, 0.6f), Lifetime = (0.5f, 0.9f) },
-        new() { Look = Looks.Blast, Burst = 2, Shape = Cone(3), Speed = 1, Size = (1.1f, 1.4f), Lifetime = 0.11f, IsLocal = true },
-        new() { Look = Looks.Blast, Burst = 6, Shape = new((55, 80)), Speed = 1, Size = (0.4f, 0.65f), Lifetime = 0.09f, IsLocal = true },
-        new() { Look = Looks.Fireball, Burst = 4, Shape = Cone(8) with { Offset = 0.8f }, Speed = (8, 30), Drag = 9, Size = (0.7f, 1), Lifetime = (0.16f, 0.26f) },
-        new() { Look = Looks.Halo, Burst = 1, Shape = Cone(0) with { Offset = 1 }, Size = 5, Lifetime = 0.14f, Light = new(Looks.FireLight, 3.5f, 15) },
-        new() { Look = Looks.Spark, Burst = 10, Shape = Cone(20), Speed = (15, 40), Drag = 3, Gravity = 0.6f, Size = 0.07f, Lifetime = (0.2f, 0.5f) },
+        new()
+        {
+            Look = Looks.GunSmoke, Burst = 9,
+            Shape = Cone(14), Speed = (4, 26), Drag = 5,
+            Size = (0.6f, 1), Lifetime = (0.7f, 1.5f), Spin = (20, 70),
+        },
+        new()
+        {
+            Look = Looks.GunSmoke, Burst = 6,
+            Shape = new((70, 90)), Speed = (6, 10), Drag = 6,
+            Size = (0.4f, 0.6f), Lifetime = (0.5f, 0.9f),
+        },
+        new()
+        {
+            Look = Looks.Blast, Burst = 2,
+            Shape = Cone(3), Speed = 1, IsLocal = true,
+            Size = (1.1f, 1.4f), Lifetime = 0.11f,
+        },
+        new()
+        {
+            Look = Looks.Blast, Burst = 6,
+            Shape = new((55, 80)), Speed = 1, IsLocal = true,
+            Size = (0.4f, 0.65f), Lifetime = 0.09f,
+        },
+        new()
+        {
+            Look = Looks.Fireball, Burst = 4,
+            Shape = Cone(8) with { Offset = 0.8f }, Speed = (8, 30), Drag = 9,
+            Size = (0.7f, 1), Lifetime = (0.16f, 0.26f),
+        },
+        new()
+        {
+            Look = Looks.Halo, Burst = 1,
+            Shape = Cone(0) with { Offset = 1 },
+            Size = 5, Lifetime = 0.14f, Light = new(Looks.FireLight, 2.6f, 14),
+        },
+        new()
+        {
+            Look = Looks.Spark, Burst = 10,
+            Shape = Cone(20), Speed = (15, 40), Drag = 3, Gravity = 0.6f,
+            Size = 0.07f, Lifetime = (0.2f, 0.5f),
+        },
     ];
 
     public static ParticleSystem[] MachineGun() =>
@@ -44,7 +79,12 @@ internal static class GunEffects
         return
         [
             new() { Look = tail, Loops = true, RateOverDistance = 1.2f, Speed = Pointing, Size = 0.4f, Lifetime = 0.11f },
-            new() { Look = Looks.Shining(EffectSprites.Glow, new((0, core)), additive: 0.4f), Burst = 1, Size = 1.4f, Lifetime = 20, IsLocal = true },
+            new()
+            {
+                Look = Looks.Shining(EffectSprites.Glow, new((0, core)), additive: 0.4f), Burst = 1,
+                IsLocal = true,
+                Size = 1.4f, Lifetime = 20,
+            },
         ];
     }
 
@@ -52,11 +92,27 @@ internal static class GunEffects
     [
         new()
         {
-            Look = Looks.TrailSmoke, Loops = true, RateOverDistance = 1.1f, Shape = Sphere(0.1f), Speed = (0.3f, 1.2f), Drag = 1,
-            Size = (0.45f, 0.7f), Lifetime = (1, 1.8f), Spin = (20, 60),
+            Look = Looks.TrailSmoke, Loops = true, RateOverDistance = 1.5f,
+            Shape = Sphere(0.1f), Speed = (0.3f, 1.2f), Drag = 1,
+            Size = (0.6f, 0.85f), Lifetime = (1, 1.7f), Spin = (20, 60),
         },
-        new() { Look = Looks.Blast, Loops = true, RateOverTime = 40, Shape = new((175, 180)), Speed = 1, Size = (0.5f, 0.7f), Lifetime = 0.07f, IsLocal = true },
-        new() { Look = Looks.Halo, Loops = true, RateOverTime = 25, Size = 2.4f, Lifetime = 0.08f, IsLocal = true, Light = new(Looks.FireLight, 1.5f, 10) },
-        new() { Look = Looks.Spark, Loops = true, RateOverTime = 30, Shape = new((150, 180)), Speed = (3, 9), Size = 0.07f, Lifetime = (0.2f, 0.5f) },
+        new()
+        {
+            Look = Looks.Blast, Loops = true, RateOverTime = 40,
+            Shape = new((175, 180)), Speed = 1, IsLocal = true,
+            Size = (0.5f, 0.7f), Lifetime = 0.07f,
+        },
+        new()
+        {
+            Look = Looks.Halo, Loops = true, RateOverTime = 25,
+            IsLocal = true,
+            Size = 2.4f, Lifetime = 0.08f, Light = new(Looks.FireLight, 1.5f, 10),
+        },
+        new()
+        {
+            Look = Looks.Spark, Loops = true, RateOverTime = 30,
+            Shape = new((150, 180)), Speed = (3, 9),
+            Size = 0.07f, Lifetime = (0.2f, 0.5f),
+        },
     ];
 }

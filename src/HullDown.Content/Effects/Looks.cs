@@ -5,7 +5,9 @@ internal static class Looks
 {
     public static readonly Colour FireLight = Colour.Hex(0xFFB469);
 
-    public static ParticleLook Flash { get; } = Shining(EffectSprites.Star, Fading(0xFFFFFF, 1, holds: 0.5f), growth: 1.3f, additive: 0.5f);
+    public static ParticleLook Flash { get; } =
+        Shining(EffectSprites.Star, Fading(0xFFFFFF, 1, holds: 0.5f), growth: 1.3f, additive: 0.5f);
+
     public static ParticleLook Halo { get; } = Shining(EffectSprites.Glow, Fading(0xFFA648, 0.85f), growth: 1.3f);
 
     public static ParticleLook Blast { get; } = new()
@@ -37,7 +39,11 @@ internal static class Looks
     public static ParticleLook Flame { get; } = new()
     {
         Sprites = EffectSprites.Tongue,
-        Colours = new((0, Colour.White.WithAlpha(0)), (0.15f, Colour.White), (0.55f, Colour.Hex(0xFFC490, 0.9f)), (1, Colour.Hex(0xC04020, 0))),
+        Colours = new(
+            (0, Colour.White.WithAlpha(0)),
+            (0.15f, Colour.White),
+            (0.55f, Colour.Hex(0xFFC490, 0.9f)),
+            (1, Colour.Hex(0xC04020, 0))),
         Facing = ParticleFacing.Tongue,
         Length = 1.7f,
         Growth = 0.75f,
@@ -57,7 +63,10 @@ internal static class Looks
     public static ParticleLook Spark { get; } = new()
     {
         Sprites = EffectSprites.Streak,
-        Colours = new((0, new Colour(1.6f, 1.45f, 1)), (0.5f, new Colour(1.5f, 0.85f, 0.25f)), (1, new Colour(1, 0.3f, 0.05f, 0))),
+        Colours = new(
+            (0, new Colour(1.6f, 1.45f, 1)),
+            (0.5f, new Colour(1.5f, 0.85f, 0.25f)),
+            (1, new Colour(1, 0.3f, 0.05f, 0))),
         Facing = ParticleFacing.Streak,
         Length = 2,
         StretchSeconds = 0.045f,
@@ -83,15 +92,15 @@ internal static class Looks
     public static ParticleLook TrailSmoke { get; } = Puff(EffectSprites.Smoke, 0xE6E2DC, 0.6f, growth: 4.5f);
     public static ParticleLook SignalSmoke { get; } = Puff(EffectSprites.Smoke, 0xFFA528, 0.8f, growth: 5);
     public static ParticleLook Fumes { get; } = Puff(EffectSprites.Mist, 0x60636A, 0.35f, growth: 4);
-    public static ParticleLook Dust { get; } = Puff(EffectSprites.Smoke, 0xFFFFFF, 0.7f, growth: 2.8f, isDust: true);
-    public static ParticleLook ThinDust { get; } = Puff(EffectSprites.Mist, 0xFFFFFF, 0.55f, growth: 3, isDust: true);
+    public static ParticleLook Dust { get; } = Puff(EffectSprites.Smoke, 0xFFFFFF, 0.85f, growth: 2.8f, isDust: true);
+    public static ParticleLook ThinDust { get; } = Puff(EffectSprites.Mist, 0xFFFFFF, 0.7f, growth: 3.2f, isDust: true);
 
     public static ParticleLook Clods { get; } = new()
     {
         Sprites = EffectSprites.Clods,
-        Colours = Fading(0xA8A099, 1, holds: 0.7f),
+        Colours = Fading(0xC4BCB4, 1, holds: 0.7f),
         IsDust = true,
-        ShadeVariety = 0.45f,
+        ShadeVariety = 0.3f,
         Growth = 2,
     };
 
@@ -119,7 +128,7 @@ internal static class Looks
     public static ParticleLook Scrap { get; } = new()
     {
         Mesh = Shard(),
-        Colours = new((0, new Colour(1.6f, 0.7f, 0.2f)), (0.2f, Colour.Hex(0x38342F))),
+        Colours = new((0, new Colour(1.6f, 0.7f, 0.2f)), (0.2f, Colour.Hex(0x5E564C))),
         ShadeVariety = 0.4f,
     };
 
@@ -127,7 +136,8 @@ internal static class Looks
         new() { Sprites = sprites, Colours = colours, Growth = growth, GlowsFor = 1, Additive = additive };
 
     /// <summary>Keeps its opacity for a share of its life, then fades.</summary>
-    public static Gradient Fading(int rgb, float opacity, float holds = 0) => new((holds, Colour.Hex(rgb, opacity)), (1, Colour.Hex(rgb, 0)));
+    public static Gradient Fading(int rgb, float opacity, float holds = 0) =>
+        new((holds, Colour.Hex(rgb, opacity)), (1, Colour.Hex(rgb, 0)));
 
     private static ParticleLook Puff(Sprite[] sprites, int rgb, float opacity, float growth, bool isDust = false) => new()
     {

@@ -116,7 +116,8 @@ internal static class SpritePainters
         return share * share * (3 - 2 * share);
     }
 
-    private static Colour Grey(float brightness, float alpha) => Colour.White.Shaded(MathF.Min(brightness, 1)).WithAlpha(Scalar.Clamp01(alpha));
+    private static Colour Grey(float brightness, float alpha) =>
+        Colour.White.Shaded(MathF.Min(brightness, 1)).WithAlpha(Scalar.Clamp01(alpha));
 
     private static Colour Glowing(float heat, float alpha) => Colour.From(Heat.Evaluate(heat)).WithAlpha(alpha);
 }

@@ -21,7 +21,8 @@ public static class TilingNoise
         {
             // Each layer is shifted, so that the grids do not line up and show.
             float shift = layer * 0.377f;
-            sum += (At(point.X + shift, point.Y - shift, cells << layer, cells << layer, seed + layer) - 0.5f) * 0.62f / (1 << layer);
+            float value = At(point.X + shift, point.Y - shift, cells << layer, cells << layer, seed + layer);
+            sum += (value - 0.5f) * 0.62f / (1 << layer);
         }
 
         return sum;

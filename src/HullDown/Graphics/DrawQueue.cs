@@ -33,7 +33,8 @@ internal sealed class DrawQueue(GraphicsDevice device)
     public ReadOnlySpan<Entry> Submit()
     {
         device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        device.Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        device.Gl.BufferData<Instance>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
         entries.Sort(static (left, right) => left.Order.CompareTo(right.Order));
         return CollectionsMarshal.AsSpan(entries);
     }

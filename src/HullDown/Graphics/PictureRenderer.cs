@@ -93,8 +93,9 @@ public sealed unsafe class PictureRenderer
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         uint[] pixels = new uint[width * height];
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        var topDown = new Span<uint>((void*)bitmap.GetPixels(), pixels.Length);
         for (int row = 0; row < height; row++)
-            pixels.AsSpan((height - 1 - row) * width, width).CopyTo(new Span<uint>((uint*)bitmap.GetPixels() + row * width, width));
+            pixels.AsSpan((height - 1 - row) * width, width).CopyTo(topDown[(row * width)..]);
 
         using var pixmap = bitmap.PeekPixels();
         using var file = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;

@@ -6,7 +6,8 @@ internal static class Rehearsals
     private static readonly Mesh Speck = new("Speck", [new(0, 0, 0), new(0, 0.1f, 0), new(0.1f, 0, 0)], [], [], [], [0, 1, 2]);
     private static readonly Texture Clamped = Texture.FromPixels("Clamped", 2, 2, (_, _) => Colour.White).WithoutWrapping();
 
-    public static IEnumerable<Action> For(DrawQueue queue, SurfacePass surfaces, SkyPass sky, WaterPass water, SpriteBatch sprites)
+    public static IEnumerable<Action> For(
+        DrawQueue queue, SurfacePass surfaces, SkyPass sky, WaterPass water, SpriteBatch sprites)
     {
         Material[] materials =
         [
@@ -32,7 +33,7 @@ internal static class Rehearsals
         }
 
         yield return sky.Draw;
-        yield return () => water.Draw(new Material(Shader.Water) { MainTexture = Clamped }, Vector3.Zero, 0.1f, new Rect(0, 0, 1, 1));
+        yield return () => water.Draw(new Material(Shader.Water) { MainTexture = Clamped }, default, 0.1f, new(0, 0, 1, 1));
         yield return () =>
         {
             foreach (var corner in Speck.Positions)

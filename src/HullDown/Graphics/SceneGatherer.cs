@@ -19,21 +19,29 @@ internal sealed class SceneGatherer
     /// <summary>A shadow shows less detail than its caster, so it is drawn as if that were this many times as far away.</summary>
     private const float ShadowCoarseness = 2.2f;
 
+    /// <summary>From here on a wreck is more hole than hull.</summary>
+    private const float ShadowlessDissolve = 0.8f;
+
     private static readonly Material Debris = new(Shader.Lit);
 
     private readonly List<List<Instance>> byLevel = [];
     private readonly List<(float Distance, SceneryChunk Chunk)> chunks = [];
     private readonly List<Instance> run = [];
 
-    /// <summary>What the camera sees: solid things from near to far, so that hidden pixels are never shaded; the rest from far to near.</summary>
+    /// <summary>
+    /// What the camera sees: solid things from near to far, so that hidden pixels are never shaded; the rest from far to near.
+    /// </summary>
     public void GatherSeen(in View view, DrawQueue solid, DrawQueue seeThrough)
     {
         solid.Clear();
         seeThrough.Clear();
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
-            if (renderer.SharedMaterial is not { } material || Choose(renderer, view, view.Frustum, SmallestSeen, out float distance) is not { } mesh)
+            if (renderer.SharedMaterial is not { } material
+                || Choose(renderer, view, view.Frustum, SmallestSeen, out float distance) is not { } mesh)
+            {
                 continue;
+            }
 
             var instance = Instance.At(renderer.Transform.LocalToWorld, Vector4.One);
             if (material.IsSeeThrough)
@@ -106,7 +114,9 @@ internal sealed class SceneGatherer
         static Bounds Joined(Bounds? all, Bounds more) => all?.Including(more) ?? more;
     }
 
-    private static bool Casts(MeshRenderer renderer) => renderer is { CastsShadows: true, SharedMaterial.IsSeeThrough: false };
+    private static bool Casts(MeshRenderer renderer) =>
+        renderer is { CastsShadows: true, SharedMaterial: { IsSeeThrough: false } material }
+        && (material.Shader != Shader.Wreck || material.GetFloat("_Dissolve") < ShadowlessDissolve);
 
     private static Mesh? Choose(MeshRenderer renderer, in View view, in Frustum volume, float smallest, out float distance)
     {
@@ -124,7 +134,8 @@ internal sealed class SceneGatherer
         foreach (var chunk in batch.Chunks)
         {
             float distance = Vector3.Distance(chunk.Bounds.ClosestPoint(view.Eye), view.Eye);
-            if (distance <= batch.Levels[^1].UpTo && view.Camera.Reaches(batch.Object.Layer, distance) && volume.Touches(chunk.Bounds))
+            bool inReach = distance <= batch.Levels[^1].UpTo && view.Camera.Reaches(batch.Object.Layer, distance);
+            if (inReach && volume.Touches(chunk.Bounds))
                 chunks.Add((distance, chunk));
         }
 
@@ -136,7 +147,8 @@ internal sealed class SceneGatherer
         {
             foreach (ref readonly var piece in CollectionsMarshal.AsSpan(chunk.Pieces))
             {
-                if (batch.LevelAt(Vector3.Distance(piece.Centre, view.Eye)) is >= 0 and var level && volume.Touches(piece.Centre, piece.Radius))
+                int level = batch.LevelAt(Vector3.Distance(piece.Centre, view.Eye));
+                if (level >= 0 && volume.Touches(piece.Centre, piece.Radius))
                     byLevel[level].Add(Instance.At(piece.Placement, piece.Tint.Rgba));
             }
         }
@@ -155,7 +167,8 @@ internal sealed class SceneGatherer
         foreach (ref readonly var particle in cloud.Particles)
         {
             var axis = Vector3.Normalize(new Vector3(particle.Variety - 0.5f, 0.2f, particle.Variety * 7 % 1 - 0.5f));
-            var placement = Matrix4x4.CreateScale(cloud.Look.SizeOf(particle)) * Matrix4x4.CreateFromAxisAngle(axis, particle.Angle);
+            var placement = Matrix4x4.CreateFromAxisAngle(axis, particle.Angle)
+                * Matrix4x4.CreateScale(cloud.Look.SizeOf(particle));
             placement.Translation = cloud.PositionOf(particle);
             run.Add(Instance.At(placement, cloud.Look.ColourOf(particle, Lighting.Current)));
         }

@@ -16,6 +16,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Where there is no device, the game plays on in silence.</summary>
     public SoundDevice(SoundMix source)
     {
+        SoundSystemNoise.Silence();
         mix = GCHandle.Alloc(source);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

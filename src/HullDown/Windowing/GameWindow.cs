@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
 
+    private const SDL_WindowFlags Kind =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -30,8 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        window = SDL_CreateWindow("Hull Down", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow("Hull Down", width, height, Kind);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new StartFailure($"Hull Down needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
@@ -56,7 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsHidden =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>Whether the pointer is hidden and held in the window.</summary>
     public bool CapturesPointer
@@ -68,8 +71,9 @@ public sealed unsafe class GameWindow : IDisposable
                 return;
 
             // A freed pointer appears where the game believes it to be.
+            var point = new Vector2(Pointer.Position.X, Screen.Height - Pointer.Position.Y) / PixelDensity;
             if (!value && Screen.HasFocus)
-                SDL_WarpMouseInWindow(window, Pointer.Position.X / PixelDensity, (Screen.Height - Pointer.Position.Y) / PixelDensity);
+                SDL_WarpMouseInWindow(window, point.X, point.Y);
             SDL_SetWindowRelativeMouseMode(window, field = value);
         }
     }

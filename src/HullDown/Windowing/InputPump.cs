@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace HullDown.Desktop.Windowing;
 
-/// <summary>Hands the window's events to the game in their order, so that no click is lost however slow the pictures are.</summary>
+/// <summary>
+/// Hands the window's events to the game in their order, so that no click is lost however slow the pictures are.
+/// </summary>
 internal sealed unsafe class InputPump(GameWindow window, Runtime runtime)
 {
     public void PostWaitingEvents()
@@ -42,8 +44,8 @@ internal sealed unsafe class InputPump(GameWindow window, Runtime runtime)
     {
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happened.key.repeat =>
             new InputEvent.KeyChanged(KeyAt(happened.key.scancode), happened.key.down),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT =>
-            new InputEvent.ButtonChanged(happened.button.down),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when happened.button.button == SDL_BUTTON_LEFT => new InputEvent.ButtonChanged(happened.button.down),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION when window.CapturesPointer =>
             new InputEvent.PointerNudged(InPixels(happened.motion.xrel, happened.motion.yrel)),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION =>

@@ -1,3 +1,4 @@
+using HullDown.Content.Effects;
 using HullDown.Content.Pictures;
 using HullDown.Content.Tables;
 
@@ -53,6 +54,7 @@ public sealed record TankModel : IVehicleModel
             new SceneObject("Hull", hull),
             new SceneObject("Left Track", [left, .. Wheels(-1)]),
             new SceneObject("Right Track", [right, .. Wheels(1)]),
+            ContactShadow.Under(Size.Width, Size.Length),
             FlagMount()).WithVariants(Livery);
     }
 

@@ -16,7 +16,7 @@ public sealed class SceneryBatch(Material material, params DetailLevel[] levels)
     public List<SceneryChunk> Chunks { get; } = [];
 
     public void Add(Vector3 position, Quaternion rotation, Vector3 scale, Colour tint) =>
-        Add(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position), tint);
+        Add((Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)) with { Translation = position }, tint);
 
     public void Add(in Matrix4x4 placement, Colour tint)
     {

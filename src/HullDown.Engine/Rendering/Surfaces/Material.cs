@@ -52,7 +52,7 @@ public sealed class Material : Asset
         (MainTexture, DetailTexture),
         TwoSided);
 
-    public bool IsSeeThrough => Shader is Shader.Transparent or Shader.Additive;
+    public bool IsSeeThrough => Shader is Shader.Transparent or Shader.Additive or Shader.ContactShadow;
 
     /// <summary>Whether two materials draw alike, as the unchanged copies that renderers make of one material do.</summary>
     public bool LooksLike(Material other) => this == other

@@ -35,6 +35,9 @@ public enum Shader
     /// <summary>Unlit, and added to what is behind it. Also for UI graphics.</summary>
     Additive,
 
+    /// <summary>Darkens the ground by its vertices' alpha, whatever "_Color" is, and stays above small bumps.</summary>
+    ContactShadow,
+
     /// <summary>See <see cref="WaterSurface"/>.</summary>
     Water,
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace HullDown.Desktop.Graphics;
 
-/// <summary>The graphics card's copies of one kind of asset. A copy is made on first use and freed after its asset is gone.</summary>
+/// <summary>
+/// The graphics card's copies of one kind of asset. A copy is made on first use and freed after its asset is gone.
+/// </summary>
 internal sealed class AssetCopies<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     where TAsset : Asset
     where TCopy : class, IDisposable

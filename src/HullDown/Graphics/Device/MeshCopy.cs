@@ -39,7 +39,8 @@ internal sealed unsafe class MeshCopy : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
         for (int i = 0; i < InstanceVectors; i++)
             gl.FeedFloats(VertexInput.Instance + (uint)i, 4, sizeof(Instance), first * sizeof(Instance) + i * sizeof(Vector4));
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
     }
 
     public void Dispose()

@@ -1,6 +1,8 @@
 namespace HullDown.Desktop.Graphics;
 
-/// <summary>Where the scene is drawn: straight into the window, or into a multisampled buffer that is then resolved into it.</summary>
+/// <summary>
+/// Where the scene is drawn: straight into the window, or into a multisampled buffer that is then resolved into it.
+/// </summary>
 internal sealed class SceneTarget(GL gl)
 {
     private readonly int mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
@@ -36,7 +38,8 @@ internal sealed class SceneTarget(GL gl)
 
         var (width, height, _) = shape;
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

@@ -32,7 +32,9 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
-    /// <summary>Sets a value of the program in use. A repeat is dropped, since any change makes the driver check its state.</summary>
+    /// <summary>
+    /// Sets a value of the program in use. A repeat is dropped, since any change makes the driver check its state.
+    /// </summary>
     public void Set(string name, Vector4 value)
     {
         var uniform = Find(name);

@@ -18,7 +18,8 @@ internal sealed unsafe class TextureCopy : IDisposable
         gl.BindTexture(Target, handle = gl.GenTexture());
 
         // Blending between two mipmaps doubles the cost of a look-up in software.
-        var reduction = !texture.HasMipmaps ? GLEnum.Linear : device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var mipmapped = device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var reduction = texture.HasMipmaps ? mipmapped : GLEnum.Linear;
         var wrap = texture.Wraps ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)reduction);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);

@@ -43,7 +43,8 @@ internal sealed unsafe class InterfacePass
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
             device.Bind(ShaderProgram.MainUnit, batch.Texture);
             Apply(batch.Material);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (int*)0 + batch.FirstIndex);
+            gl.DrawElements(
+                PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (int*)0 + batch.FirstIndex);
             device.DrawCalls++;
         }
 

@@ -5,7 +5,9 @@ namespace HullDown.Desktop.Graphics;
 /// <summary>Draws all sprite particles from far to near. Premultiplied colours let smoke and fire share a call.</summary>
 internal sealed class ParticlePass(SpriteBatch batch)
 {
-    /// <summary>Heights on the screen between which a particle fades out: one that fills the view blinds and is slow to draw.</summary>
+    /// <summary>
+    /// Heights on the screen between which a particle fades out: one that fills the view blinds and is slow to draw.
+    /// </summary>
     private const float FadeFrom = 0.55f;
     private const float FadeTo = 1.1f;
 
@@ -98,7 +100,8 @@ internal sealed class ParticlePass(SpriteBatch batch)
         if (colour.W < 0.004f)
             return;
 
-        var shading = new Shading(colour, look.GlowOf(particle), look.Additive, view.FogAt(distance), view.Lighting.HorizonColour.Rgb);
+        var shading = new Shading(
+            colour, look.GlowOf(particle), look.Additive, view.FogAt(distance), view.Lighting.HorizonColour.Rgb);
         var (min, max) = (sprite.TopLeftUv, sprite.BottomRightUv);
         var topLeft = Corner(centre, across - along, min, shading);
         var topRight = Corner(centre, across + along, new Vector2(max.X, min.Y), shading);
@@ -113,7 +116,8 @@ internal sealed class ParticlePass(SpriteBatch batch)
         float sunward = MathF.Max(0.45f + 0.6f * Vector3.Dot(offset.Normalised, sunOnScreen), 0);
         var light = Vector3.Lerp(Vector3.SquareRoot(ambient + sun * sunward), Vector3.One, shading.Glow);
         float covers = 1 - shading.Additive * shading.Glow;
-        var rgb = Vector3.Lerp(shading.Colour.AsVector3() * light, shading.Haze * covers, shading.Fog * (1 - 0.6f * shading.Glow));
+        var rgb = Vector3.Lerp(
+            shading.Colour.AsVector3() * light, shading.Haze * covers, shading.Fog * (1 - 0.6f * shading.Glow));
         return new SpriteBatch.Vertex(centre + offset, uv, new Vector4(rgb, covers) * shading.Colour.W);
     }
 

@@ -37,7 +37,8 @@ internal sealed unsafe class ShadowPass
 
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         gl.BindTexture(Target, texture = gl.GenTexture());
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, Width, Height, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            Target, 0, InternalFormat.DepthComponent16, Width, Height, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

@@ -1,6 +1,8 @@
 namespace HullDown.Desktop.Graphics;
 
-/// <summary>Fills whatever the solid things left empty with sky, sun and clouds. Below the horizon the cleared colour stays.</summary>
+/// <summary>
+/// Fills whatever the solid things left empty with sky, sun and clouds. Below the horizon the cleared colour stays.
+/// </summary>
 internal sealed class SkyPass
 {
     private const int Rings = 22;

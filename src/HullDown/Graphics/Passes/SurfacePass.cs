@@ -5,6 +5,8 @@ namespace HullDown.Desktop.Graphics;
 /// <summary>Draws queued meshes, each with the leanest shader that can show its material.</summary>
 internal sealed class SurfacePass(GraphicsDevice device)
 {
+    private const float ContactShadowLift = 0.3f;
+
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
     private ShaderProgram? unlit;
 
@@ -20,7 +22,9 @@ internal sealed class SurfacePass(GraphicsDevice device)
         }
     }
 
-    /// <summary>The repair shimmer's strength and clock, the highlight, and the locked look; or how far a wreck has burnt.</summary>
+    /// <summary>
+    /// The repair shimmer's strength and clock, the highlight, and the locked look; or how far a wreck has burnt.
+    /// </summary>
     private static Vector4 EffectOf(Material material)
     {
         const float ShimmerEnd = -100;
@@ -38,7 +42,8 @@ internal sealed class SurfacePass(GraphicsDevice device)
 
     private void Apply(Material material, bool isIndoors)
     {
-        var program = material.Shader == Shader.Unlit || material.IsSeeThrough ? ApplyUnlit(material) : ApplyLit(material, isIndoors);
+        bool isUnlit = material.Shader == Shader.Unlit || material.IsSeeThrough;
+        var program = isUnlit ? ApplyUnlit(material) : ApplyLit(material, isIndoors);
         program.Set("uvPlacement", new Vector4(material.Tiling, material.MainTextureOffset.X, material.MainTextureOffset.Y));
         device.Bind(ShaderProgram.MainUnit, material.MainTexture);
     }
@@ -47,8 +52,14 @@ internal sealed class SurfacePass(GraphicsDevice device)
     {
         unlit ??= new ShaderProgram(device.Gl, "unlit");
         unlit.Use();
-        unlit.Set("baseColour", material.Colour.Rgba);
-        unlit.Set("effect", new Vector4(material.IsSeeThrough ? 0 : 1, material.Shader == Shader.Additive ? 1 : 0, 0, 0));
+        unlit.Set("baseColour", material.Shader == Shader.ContactShadow ? Vector4.One : material.Colour.Rgba);
+        unlit.Set("effect", material.Shader switch
+        {
+            Shader.Unlit => Vector4.UnitX,
+            Shader.Additive => Vector4.UnitY,
+            Shader.ContactShadow => Vector4.UnitZ * ContactShadowLift,
+            _ => Vector4.Zero,
+        });
         return unlit;
     }
 

@@ -8,8 +8,8 @@ internal sealed class WaterPass(GraphicsDevice device)
     private static readonly Material BothSides = new(Shader.Water) { TwoSided = true };
 
     private readonly DrawQueue queue = new(device);
-    private readonly Mesh disc =
-        RingMesh.Through("Water", 24, Enumerable.Range(0, Rings + 1).Select(ring => new Vector2(MathF.Pow((float)ring / Rings, 3), 0)));
+    private readonly Mesh disc = RingMesh.Through("Water", 24,
+        Enumerable.Range(0, Rings + 1).Select(ring => new Vector2(MathF.Pow((float)ring / Rings, 3), 0)));
 
     private ShaderProgram? program;
 
@@ -28,7 +28,8 @@ internal sealed class WaterPass(GraphicsDevice device)
         device.Bind(ShaderProgram.DetailUnit, BuiltInTextures.Grain);
 
         queue.Clear();
-        queue.Add(disc, BothSides, 0, Instance.At(Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(centre), Vector4.One));
+        queue.Add(
+            disc, BothSides, 0, Instance.At(Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(centre), Vector4.One));
         queue.Draw(queue.Submit()[0]);
     }
 }

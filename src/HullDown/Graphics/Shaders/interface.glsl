@@ -22,8 +22,10 @@ void main()
 #if defined(BLUR)
     // The main texture is a reduced copy of the screen; effect.x is the reach in pixels.
     vec2 reach = effect.x / screen.xy;
-    vec3 sum = texture(mainTexture, onScreen + reach * vec2(0.4, 1.0)).rgb + texture(mainTexture, onScreen + reach * vec2(-1.0, 0.4)).rgb
-        + texture(mainTexture, onScreen - reach * vec2(0.4, 1.0)).rgb + texture(mainTexture, onScreen - reach * vec2(-1.0, 0.4)).rgb;
+    vec3 sum = texture(mainTexture, onScreen + reach * vec2(0.4, 1.0)).rgb
+             + texture(mainTexture, onScreen - reach * vec2(0.4, 1.0)).rgb
+             + texture(mainTexture, onScreen + reach * vec2(-1.0, 0.4)).rgb
+             + texture(mainTexture, onScreen - reach * vec2(-1.0, 0.4)).rgb;
     pixel = vec4(sum * 0.25 * baseColour.rgb, 1.0) * min(effect.x * 0.5, 1.0);
 #elif defined(VIGNETTE)
     vec2 offset = onScreen - 0.5;

@@ -154,12 +154,13 @@ void main()
 #ifdef WRECK
     // effect.x: how far it has burnt away. Little goes at first, so that a wreck stands for a while.
     vec3 grain = texture(detailTexture, detailPoint).rgb;
-    float left = grain.b - effect.x * effect.x * effect.x;
+    float left = grain.b - effect.x * effect.x * effect.x + 0.03;
     if (left < 0.0)
         discard;
     float edge = max(1.0 - left * 14.0, 0.0);
-    float embers = max(0.4 - grain.b, 0.0) * (2.6 + 0.7 * sin(time * 5.0 + grain.r * 30.0));
-    light = light * (0.35 + grain.b * 1.2) + vec3(1.5, 0.36, 0.04) * (embers * embers * 1.5 + edge) + edge * edge * vec3(0.0, 0.5, 0.2);
+    float embers = max(0.36 - grain.b, 0.0) * (2.4 + 0.7 * sin(time * 5.0 + grain.r * 30.0));
+    light *= 0.35 + grain.b * 1.2;
+    light += vec3(1.5, 0.42, 0.04) * (embers * embers * 1.5 + edge) + vec3(0.0, 0.5, 0.2) * (edge * edge);
 #endif
 #ifdef OVERLAY
     // effect: the strength of the repair shimmer, its clock, the highlight, and whether it is locked.

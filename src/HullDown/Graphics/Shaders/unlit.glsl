@@ -2,7 +2,7 @@
 
 uniform vec4 baseColour;
 uniform vec4 uvPlacement;
-uniform vec4 effect; // x: whether it is solid; y: whether it only adds light
+uniform vec4 effect; // x: whether it is solid; y: whether it only adds light; z: metres by which it is drawn nearer
 
 PASSED vec4 shade;
 PASSED vec3 haze;
@@ -18,7 +18,7 @@ void main()
     shade = vec4(own.rgb * (1.0 - fog), 1.0 - effect.y) * opacity;
     haze = horizon * fog * shade.a;
     texturePoint = uv * uvPlacement.xy + uvPlacement.zw;
-    gl_Position = viewProjection * vec4(point, 1.0);
+    gl_Position = viewProjection * vec4(point + normalize(eye - point) * effect.z * (1.0 + distance(eye, point) * 0.03), 1.0);
 }
 #else
 void main()

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace HullDown.Tests.Engine;
+
+public sealed class SurfaceTests
+{
+    [Fact]
+    public void A_renderers_own_material_changes_no_other()
+    {
+        var shared = new Material(Shader.Vehicle);
+        shared.SetFloat("_time", 1);
+        var renderer = new MeshRenderer { SharedMaterial = shared };
+
+        renderer.Material!.SetFloat("_time", 3);
+        renderer.Material.SetColour("_Color", Colour.Red);
+
+        Assert.Equal((3, Colour.Red), (renderer.SharedMaterial!.GetFloat("_time"), renderer.SharedMaterial.Colour));
+        Assert.Equal((1, Colour.White.WithAlpha(0)), (shared.GetFloat("_time"), shared.Colour));
+    }
+
+    [Fact]
+    public void Copies_of_a_material_are_drawn_together_only_while_they_are_alike()
+    {
+        var material = new Material(Shader.Vehicle);
+        var (scrolled, shimmering) = (material.Copy(), material.Copy());
+        scrolled.MainTextureOffset = Vector2.UnitX;
+        shimmering.SetFloat("_time", 3);
+
+        Assert.Equal([true, false, false], new[] { material.Copy(), scrolled, shimmering }.Select(material.LooksLike));
+    }
+
+    [Fact]
+    public void An_encoded_picture_is_read_and_anything_else_is_refused()
+    {
+        var painted = Texture.FromPixels("Painted", 3, 2, (x, y) => x == 2 && y == 0 ? Colour.Red : Colour.Blue);
+        using var png = painted.Bitmap.Encode(SKEncodedImageFormat.Png, 100);
+
+        var read = Texture.FromEncoded("Read", png.ToArray())!;
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (read.Bitmap.GetPixel(2, 0), read.Bitmap.GetPixel(2, 1)));
+        Assert.Null(Texture.FromEncoded("Text", "<html>"u8.ToArray()));
+        Assert.Null(Texture.FromEncoded("Empty", []));
+    }
+
+    [Fact]
+    public void A_flag_flies_downwind_from_its_hoist_without_stretching()
+    {
+        using var game = new TestGame(new() { InstallsContent = false, HasWindow = true });
+        var renderer = new MeshRenderer();
+        var cloth = new Cloth { ExternalAcceleration = new(30, 0, 0), RandomAcceleration = default };
+        Stage.Add(new SceneObject("Flag", renderer, cloth) { LocalEulerAngles = new(0, 70, 0) });
+        game.Run(1);
+        var before = renderer.Mesh!.Positions[^1];
+        game.Step(5);
+
+        var fly = renderer.Transform.TransformPoint(renderer.Mesh.Positions[^1]);
+        Assert.InRange(fly.X, cloth.Size.X * 0.6f, cloth.Size.X);
+        Assert.NotEqual(before, renderer.Mesh.Positions[^1]);
+        Assert.Equal(Vector3.Zero, renderer.Mesh.Positions[0]);
+    }
+}
