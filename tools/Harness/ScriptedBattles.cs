@@ -29,7 +29,7 @@ public static class ScriptedBattles
         public void EnterBattle(BattleSetup setup)
         {
             WriteProfile(setup);
-            Stage.Register(BareGround, () => [new SceneObject(BareGround, new TerrainCollider { Heights = Sample(setup.Ground) })]);
+            Stage.Register(BareGround, () => [new(BareGround, new TerrainCollider { Heights = Sample(setup.Ground) })]);
             Stage.LoadNow(setup.Campaign is { } campaign ? SceneNames.OfTerrain(campaign) : BareGround);
             Stage.LoadNow(SceneNames.Essentials, LoadMode.Added);
             game.Spawn(Units.Player.Root.CopyDetached(), setup.Start, setup.Yaw);

@@ -5,7 +5,7 @@ namespace HullDown.Content.Trees;
 /// <summary>The strike aircraft's one sortie.</summary>
 public static class AircraftTree
 {
-    private const float ReleaseDistance = 90;
+    private const float ReleaseDistance = 50;
 
     /// <summary>An aircraft that has not come near by now fires from where it is; its missile finds the way.</summary>
     private const float LongestRunIn = 5;

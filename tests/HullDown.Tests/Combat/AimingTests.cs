@@ -33,10 +33,11 @@ public sealed class AimingTests
     {
         using var game = TestGame.InBattle(new() { Aiming = ControlType.Tilt });
         var level = game.Sight.Direction;
+        game.NudgePointer(new Vector2(20, -20));
         game.Run(1);
         Assert.Equal(0, game.Sight.Direction.AngleTo(level), 0.05f);
 
-        game.NudgePointer(new Vector2(200, 100));
+        game.NudgePointer(new Vector2(200, 170));
         game.Run(0.5f);
         Assert.InRange(ViewYaw, 10, 60);
         Assert.True(game.Sight.Direction.Y > level.Y + 0.03f);

@@ -29,7 +29,8 @@ public sealed class AssemblyTests
         using var game = TestGame.InBattle(new() { Tank = TankType.USA_M4_Sherman, FullyUpgraded = upgraded });
         var (tank, commander) = (game.Player.PlayerShipData!, Database.Instance.Commanders[0]);
         var armour = tank.GetUpgradeLevel(UpgradeSlotType.Armor, upgraded) + tank.CommanderArmor * commander.Armor;
-        var gun = tank.GetUpgradeLevel(UpgradeSlotType.PrimairyGun, upgraded) + tank.CommanderPrimaryDamage * commander.PrimaryGun;
+        var gun = tank.GetUpgradeLevel(UpgradeSlotType.PrimairyGun, upgraded)
+            + tank.CommanderPrimaryDamage * commander.PrimaryGun;
 
         Assert.Equal(60 * armour + 35, game.Player.Object.Health.CurrentHealth, 0.01f);
         Assert.Equal(115 * gun + 35, game.Player.Fireables[0].damage, 0.01f);

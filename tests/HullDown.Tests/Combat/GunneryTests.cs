@@ -32,6 +32,38 @@ public sealed class GunneryTests
     }
 
     [Fact]
+    public void A_shot_with_the_muzzle_against_a_hull_hits_it()
+    {
+        using var game = TestGame.InBattle(new() { Tank = TankType.German_Tiger }).WithoutMachineGun();
+        var target = game.AddTarget(0, 5);
+
+        game.Tap(Key.Space);
+        game.Run(0.5f);
+
+        Assert.True(target.Wounds > 0);
+    }
+
+    [Fact]
+    public void The_same_seed_and_keys_fight_the_same_battle()
+    {
+        static List<Vector3> Fight()
+        {
+            using var game = TestGame.InBattle(new() { Campaign = 1, Start = new Vector2(185, -230), Powers = 1 }, seed: 7);
+            game.Spawn(Units.EnemyTank(TankType.German_Tiger), new Vector2(195, -170));
+            game.Spawn(Units.AlliedTank(TankType.Russian_KV1), new Vector2(170, -220));
+            game.Hold(Key.W);
+            game.Hold(Key.Space);
+            game.Run(4);
+            game.Hold(Key.A);
+            game.Tap(Key.Digit3);
+            game.Run(4);
+            return [.. Stage.FindAll<RigidBody>().Select(body => body.Transform.Position)];
+        }
+
+        Assert.Equal(Fight(), Fight());
+    }
+
+    [Fact]
     public void A_thousand_of_the_fastest_shots_never_pass_through_a_hull_or_the_ground()
     {
         using var game = TestGame.InBattle(new() { Ground = (x, _) => x > 40 ? 3 * MathF.Sin(x / 9) : 0 }).WithoutMachineGun();
@@ -173,11 +205,13 @@ public sealed class GunneryTests
 
         game.Player.Object.Health.TakeDamage(1000);
         game.Hold(Key.Space);
+        game.Tap(Key.Digit1);
         game.Tap(Key.Digit2);
 
         Assert.False(game.TryRunUntil(() => Stage.Find<Projectile>() is not null, seconds: 3));
         Assert.Equal(0, game.Player.Controller!.Speed, 0.01f);
-        Assert.Equal(1, deaths);
+        Assert.Equal((1, false), (deaths, game.Player.Object.Health.IsAlive()));
+        Assert.All(Account.Instance.SpecialPowerAmounts.Values, stock => Assert.Equal(1, stock));
         game.Run(20);
     }
 }

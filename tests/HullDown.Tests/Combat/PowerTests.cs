@@ -71,7 +71,7 @@ public sealed class PowerTests
 
         Assert.Equal(122.5f, target.Wounds, 0.01f);
         Assert.Same(game.Player.Transform, target.Health.lastAttacker);
-        Assert.True(aircraft.Transform.Position.Y > entry.Y + 20);
+        Assert.True(aircraft.Transform.Position.Y > entry.Y + 10);
         game.RunUntil(() => !aircraft.Exists);
     }
 

@@ -10,19 +10,19 @@ internal sealed class BattleStop : ITourStop
 
     public void Visit(Tour tour)
     {
-        Fight(tour, 1, "Open Fields", yaw: -20, TankType.Russian_T34_85, ThrottleType.Joystick);
-        Fight(tour, 2, "Castle Heath", yaw: -90, TankType.USA_M4_Sherman, ThrottleType.Joystick);
-        Fight(tour, 3, "Crossroads", yaw: 30, TankType.UK_Cromwell, ThrottleType.Paddels);
+        Fight(tour, 1, "Open Fields", yaw: -20, new() { Tank = TankType.Russian_T34_85 });
+        Fight(tour, 2, "Heights Foot", yaw: 0, new() { Tank = TankType.USA_M4_Sherman });
+        Fight(tour, 3, "Crossroads", yaw: 30, new() { Tank = TankType.UK_Cromwell, Driving = ThrottleType.Paddels });
     }
 
-    private static void Fight(Tour tour, int campaign, string place, float yaw, TankType tank, ThrottleType driving)
+    private static void Fight(Tour tour, int campaign, string place, float yaw, BattleSetup setup)
     {
         using var game = tour.NewGame();
         var terrain = LoadInScenes.GetCampaignName(campaign);
         var centre = Battlefield.Named(terrain).Place(place).Centre;
         Vector2 At(float right, float ahead) => centre + (Quaternion.Euler(0, yaw, 0) * new Vector3(right, 0, ahead)).XZ;
 
-        game.EnterBattle(new() { Campaign = campaign, Start = At(0, -28), Yaw = yaw, Tank = tank, Driving = driving, Powers = 2 });
+        game.EnterBattle(setup with { Campaign = campaign, Start = At(0, -28), Yaw = yaw, FullyUpgraded = true, Powers = 2 });
         var enemy = game.Spawn(Units.EnemyTank(TankType.German_PanzerIV), At(8, 24), yaw + 130);
         game.Spawn(Units.EnemyTank(TankType.German_PanzerIII), At(-16, 30), yaw + 170);
         game.Spawn(Units.AlliedTank(TankType.USA_M24_Chaffee), At(-12, -16), yaw);

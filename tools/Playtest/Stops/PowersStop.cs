@@ -13,10 +13,10 @@ internal sealed class PowersStop : ITourStop
 
     public void Visit(Tour tour)
     {
-        Show(tour, SpecialType.Repair, distance: 60, 0.25f, 0.7f);
+        Show(tour, SpecialType.Repair, distance: 60, 0.25f);
         Show(tour, SpecialType.Torpedo, distance: 70, 0.45f, 1.4f);
-        Show(tour, SpecialType.Missile, distance: 60, 0.25f, 4.1f, 4.5f);
-        Show(tour, SpecialType.Airstrike, distance: 80, 1.5f, 2.5f, 3.2f, 4);
+        Show(tour, SpecialType.Missile, distance: 60, 0.25f, 4.2f);
+        Show(tour, SpecialType.Airstrike, distance: 80, 3.3f, 3.9f);
         Show(tour, SpecialType.Flamethrower, distance: 28, 0.8f);
         ShowPickups(tour);
     }

@@ -20,6 +20,7 @@ public static class BattleCanvas
             input,
             new PointerCapture(),
             input.TouchControlsScreen,
+            DrivingControls.TiltGauge(input.TouchControlsScreen),
             Gunsight.Create(),
             input.ThrottleControls[0].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             input.ThrottleControls[1].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
@@ -30,6 +31,6 @@ public static class BattleCanvas
     private static SceneObject PickupLine()
     {
         var line = Figure("", 30).Tinted(Theme.Gold).Outlined().Its(out Text message);
-        return Area("Pickup Message", new PickupMessage { Message = message }, line.At(Anchor.Centre, 0, -40)).Filling();
+        return Area("Pickup Message", new PickupMessage { Message = message }, line.At(Anchor.Centre, 230, -70)).Filling();
     }
 }

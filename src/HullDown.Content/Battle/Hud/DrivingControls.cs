@@ -9,13 +9,22 @@ internal static class DrivingControls
     private const float StickSize = 132;
     private const float PedalSize = 54;
 
-    /// <summary>The panel passes on only what survives its first frame; keeping next to nothing, it stops with the hand.</summary>
+    /// <summary>The share of a drag that outlives each frame: next to nothing, so the view stops with the hand.</summary>
     private const float ForceKept = 0.001f;
 
     public static SceneObject AimingPanel() => Area("TouchPanel",
         new HitArea(),
         new TouchPanel { Drag = ForceKept, Multiplier = ChaseCamera.InputPerPixel * Time.FramesPerSecond / ForceKept },
         new MouseDrag { Sensitivity = Host.Settings.MouseSensitivity }).Filling();
+
+    /// <summary>A spirit level that stands in for the hidden pointer while the player aims by tilt.</summary>
+    public static SceneObject TiltGauge(SceneObject aimingPanel)
+    {
+        var bubble = Icon(Icons.Disc, 11, Theme.Amber).Named("Bubble");
+        var face = Picture(HudPictures.Dial, 64, 64).Named("Face").With(Picture(HudPictures.Ring, 18, 18), bubble);
+        var level = new TiltLevel { AimingPanel = aimingPanel, Face = face, Bubble = bubble.Rect, Travel = 24 };
+        return Area("Tilt", level, face).Sized(64, 64).At(Anchor.BottomLeft, 214, Theme.Margin);
+    }
 
     public static SceneObject Stick()
     {

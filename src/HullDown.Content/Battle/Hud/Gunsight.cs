@@ -11,7 +11,7 @@ internal static class Gunsight
     public static SceneObject Create()
     {
         var centre = Area("Center").Sized(0, 0).At(Anchor.Centre);
-        var crosshair = Picture(HudPictures.Crosshair, 56, 56).Named("Crosshair").At(Anchor.Centre).With(ReloadRing());
+        var crosshair = Picture(HudPictures.Crosshair, 64, 64).Named("Crosshair").At(Anchor.Centre).With(ReloadRing());
         centre.Rect.AnchorMin = centre.Rect.AnchorMax = crosshair.Rect.AnchorMin = crosshair.Rect.AnchorMax = AimPoint;
 
         var widget = Column(2,
@@ -33,7 +33,7 @@ internal static class Gunsight
         return Area("Targetting", targeting, centre, widget, crosshair).Filling();
     }
 
-    private static SceneObject ReloadRing() => Picture(HudPictures.Ring, 58, 58)
+    private static SceneObject ReloadRing() => Picture(HudPictures.Ring, 63, 63)
         .Named("Reload")
         .Tinted(Theme.Amber.WithAlpha(0.85f))
         .With(new ReloadSweep());

@@ -11,14 +11,18 @@ internal static class HudPictures
 
     private static readonly SKPoint Middle = new(Radius, Radius);
 
-    /// <summary>A dot between four ticks, edged in black so that it shows on snow and on shadow.</summary>
+    /// <summary>A dot and four ticks in a ring, edged in black so that it shows on snow and on shadow.</summary>
     public static Sprite Crosshair { get; } = Painted("Crosshair", canvas =>
     {
-        foreach (var (colour, edge) in new[] { (Colour.Black.WithAlpha(0.6f), 5f), (Colour.White, 0f) })
+        const float Inner = 56;
+        const float Outer = 104;
+        Circle(canvas, Radius - 10, Colour.Black.WithAlpha(0.3f), 11);
+        Circle(canvas, Radius - 10, Colour.White.WithAlpha(0.55f), 4);
+        foreach (var (colour, edge) in new[] { (Colour.Black.WithAlpha(0.8f), 4f), (Colour.White, 0f) })
         {
-            canvas.Disc(Middle, 7 + edge, colour);
-            foreach (var (x, y, from, to) in new[] { (1, 0, 44, 104), (-1, 0, 44, 104), (0, 1, 44, 84), (0, -1, 44, 64) })
-                canvas.Line(Along(x, y, from - edge), Along(x, y, to + edge), colour, 8 + 2 * edge);
+            canvas.Disc(Middle, 9 + edge, colour);
+            foreach (var (x, y) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+                canvas.Line(Along(x, y, Inner - edge), Along(x, y, Outer + edge), colour, 12 + 2 * edge);
         }
     });
 

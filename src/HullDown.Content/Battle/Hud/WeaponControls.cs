@@ -21,7 +21,7 @@ internal static class WeaponControls
                 trigger,
                 new KeyBinding { Keys = [Key.Space], Held = true, CapturedButton = true },
                 Icon(Icons.MainGun, 46),
-                KeyCap(Key.Space).At(Anchor.Bottom, 0, -11))
+                Row(3, MouseCap(), KeyCap(Key.Space)).At(Anchor.Bottom, 0, -11))
             .Set<UIButton>(button =>
             {
                 button.onDown.Wire(input, manager => manager.PressFire()).Wire(trigger, held => held.OnFireButtonDown());
@@ -34,6 +34,8 @@ internal static class WeaponControls
         var powers = new SpecialPowers { NormalColor = Theme.Paper, EmptyColor = Theme.Danger };
         return Row(8, [powers, .. Enum.GetValues<SpecialType>().Select(type => Power(type, powers))]).Named("Power-Ups");
     }
+
+    private static SceneObject MouseCap() => Surface(Plates.Key, Icon(Icons.Mouse, 14, Theme.Ink)).Named("Key").Sized(18, 18);
 
     private static SceneObject Power(SpecialType type, SpecialPowers powers)
     {

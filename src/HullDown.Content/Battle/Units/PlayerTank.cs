@@ -7,7 +7,12 @@ internal static class PlayerTank
 {
     public static SceneObject Create() => UnitParts.Vehicle(
         "Player",
-        new Player { FireLayer = BattleMasks.PlayerShots, MainFire = BattleSounds.Cannon, AutoFire = BattleSounds.MachineGunBurst },
+        new Player
+        {
+            FireLayer = BattleMasks.PlayerShots,
+            MainFire = BattleSounds.Cannon,
+            AutoFire = BattleSounds.MachineGunBurst,
+        },
         new PlayerHealth { RepairSound = BattleSounds.Repair },
         GameLayers.Player,
         [

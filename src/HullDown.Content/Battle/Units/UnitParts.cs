@@ -28,7 +28,8 @@ internal static class UnitParts
         fire.Active = false;
         var fit = new HullFit { Hull = new BoxCollider(), Turret = new BoxCollider(), AimBox = new BoundsBox() };
         var burning = new PlayDeathFX { fire = [fire.Require<ParticleSystem>()] };
-        return new SceneObject(name, [ship, health, health.AudioSource, fit, fit.Hull, fit.Turret, fit.AimBox, burning, fire, .. parts])
+        SceneItem[] common = [ship, health, health.AudioSource, fit, fit.Hull, fit.Turret, fit.AimBox, burning, fire];
+        return new SceneObject(name, [.. common, .. parts])
         {
             Layer = Layers.Named(side),
             Tag = side,
@@ -55,7 +56,8 @@ internal static class UnitParts
             new TrackMovement(),
             new VehicleSelfRighting(),
             new SceneObject("Running",
-                running, running.Engine, running.Tracks, running.LeftDust.Object, running.RightDust.Object, running.Exhaust.Object),
+                running, running.Engine, running.Tracks,
+                running.LeftDust.Object, running.RightDust.Object, running.Exhaust.Object),
         ];
     }
 

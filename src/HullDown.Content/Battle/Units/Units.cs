@@ -56,10 +56,14 @@ public static class Units
             PropDestroyed = ruin,
             DestroySound = BattleSounds.Explosion,
         };
-        var box = new BoxCollider { Centre = centre, Size = size };
-        return new SceneObject($"{kind}", health, box, new BoundsBox { Center = centre, Extents = size * 0.8f }, intact, ruin, blast)
+
+        // The collider goes with the intact model, or a fallen mast would leave an unseen wall.
+        intact.Add(new BoxCollider { Centre = centre, Size = size });
+        intact.Layer = Layers.Named(SideOf(allied));
+        var aimBox = new BoundsBox { Center = centre, Extents = size * 0.8f };
+        return new SceneObject($"{kind}", health, new RigidBody { IsKinematic = true }, aimBox, intact, ruin, blast)
         {
-            Layer = Layers.Named(SideOf(allied)),
+            Layer = intact.Layer,
         };
     }
 

@@ -15,7 +15,12 @@ public sealed class Banking : Component
 
     protected override void OnFrame()
     {
-        var wanted = flight.currentDirection switch { BankDirection.Left => BankAngle, BankDirection.Right => -BankAngle, _ => 0 };
+        var wanted = flight.currentDirection switch
+        {
+            BankDirection.Left => BankAngle,
+            BankDirection.Right => -BankAngle,
+            _ => 0,
+        };
         roll = Scalar.Lerp(roll, wanted, RollSharpness * Time.Delta);
         Airframe.LocalEulerAngles = new Vector3(0, 0, roll);
     }

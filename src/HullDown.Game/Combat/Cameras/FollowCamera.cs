@@ -89,7 +89,7 @@ public class FollowCamera : Component
             Follow(BearingOf(locked) - (lastYaw - yaw));
     }
 
-    /// <summary>Taken from the tank: the camera's own bearing changes as it swings, and would chase itself at close range.</summary>
+    /// <summary>Taken from the tank: the camera's own bearing changes as it swings, and would chase itself.</summary>
     protected float BearingOf(Transform unit) => (unit.Position - (playerCar.OrNull ?? Transform).Position).Yaw;
 
     private void Follow(float wantedYaw)
@@ -107,7 +107,7 @@ public class FollowCamera : Component
         var pivot = tank.Position + Vector3.Up * height;
         var boom = Quaternion.Euler(CurrentMovementRotation.X * OrbitShare, pivotYaw, 0) * Vector3.Back;
         currentHitDistance = PhysicsQuery.CastRay(pivot, boom, out var hit, distance, LayerMask)
-            ? hit.Distance - Clearance
+            ? MathF.Max(hit.Distance - Clearance, 0)
             : Scalar.Lerp(currentHitDistance, distance, HitDistanceDamp * Time.Delta);
         Transform.Position = pivot + boom * currentHitDistance;
     }

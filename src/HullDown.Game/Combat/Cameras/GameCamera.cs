@@ -6,10 +6,7 @@ public sealed class GameCamera : FollowCamera
     public const string Tag = "GameCamera";
 
     /// <summary>The accelerometer's y reading at which the pitch rests.</summary>
-    public const float NeutralTilt = -0.6f;
-
-    /// <summary>How far from neutral the tilt gives the fastest pitch.</summary>
-    public const float FullTilt = 0.16f;
+    private const float NeutralTilt = -0.6f;
 
     private const float TiltSpan = 0.4f;
     private const float YawPerFrame = 10;
@@ -46,7 +43,11 @@ public sealed class GameCamera : FollowCamera
         ForceSnap();
     }
 
-    public void SetControlType(int control) => rotateControlInput = (ControlType)control;
+    public void SetControlType(int control)
+    {
+        rotateControlInput = (ControlType)control;
+        ForgetInput();
+    }
 
     protected override void OnActivate()
     {
@@ -87,8 +88,7 @@ public sealed class GameCamera : FollowCamera
         EventManager.CameraPitchChanged(CurrentMovementRotation.X);
 
         // A reading counts once. Were the last one kept, hiding the controls in mid-turn would leave the view spinning.
-        curX = 0;
-        curY = rotateControlInput == ControlType.Tilt ? NeutralTilt : 0;
+        ForgetInput();
 
         if (MinimapCamera is not null && playerCar.OrNull is { } tank)
             MinimapCamera.Position = tank.Position with { Y = MinimapCamera.Position.Y };
@@ -101,6 +101,8 @@ public sealed class GameCamera : FollowCamera
         else
             base.DoLogic();
     }
+
+    private void ForgetInput() => (curX, curY) = (0, rotateControlInput == ControlType.Tilt ? NeutralTilt : 0);
 
     private float PitchInput() => rotateControlInput switch
     {

@@ -26,7 +26,8 @@ public sealed class CarEffects : EffectsHandler
 
     public void Play(EffectType type, Vector3 position) => ForEachId(type, id => Play(id, position));
 
-    public void Play(EffectType type, Vector3 position, Quaternion rotation) => ForEachId(type, id => Play(id, position, rotation));
+    public void Play(EffectType type, Vector3 position, Quaternion rotation) =>
+        ForEachId(type, id => Play(id, position, rotation));
 
     public void Pause(EffectType type) => ForEachId(type, Pause);
 

@@ -5,6 +5,8 @@ public sealed class HomingAirstrike : SeekingProjectile
 {
     private Transform? player;
 
+    public Transform? Newtarget => Target;
+
     /// <summary>Unlike a shell it is handed the unit to hit, not a muzzle; the hit is credited to the player.</summary>
     public override void SetProjectile(
         Transform target, Vector3 targetPos, float dam, bool useDamageRadius, Action<Vector3>? onHitCallback)

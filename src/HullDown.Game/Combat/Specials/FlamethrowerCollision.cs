@@ -43,7 +43,7 @@ public sealed class FlamethrowerCollision : Component, IParticleCollisionListene
                 break;
 
             impact.Transform.SetParent(null);
-            impactEffects.Add(new FlameImpactEffect(impact, [.. impact.GetAllInChildren<ParticleSystem>()], impact.Get<AudioSource>()));
+            impactEffects.Add(new(impact, [.. impact.GetAllInChildren<ParticleSystem>()], impact.Get<AudioSource>()));
         }
     }
 

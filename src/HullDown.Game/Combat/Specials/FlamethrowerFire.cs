@@ -1,17 +1,14 @@
 namespace HullDown.Combat;
 
-/// <summary>Turns one of the player's guns into a flamethrower for a while, aimed along the crosshair.</summary>
+/// <summary>Turns one of the player's guns into a flamethrower for a while, aimed at the crosshair.</summary>
 public sealed class FlamethrowerFire : Component
 {
     public const float FLAMETHROWER_DURATION = 10;
 
-    private const float AimDistance = 1000;
-
     private readonly List<SceneObject> flamethrowerInstances = [];
     private readonly List<ParticleSystem> flamethrowerEffects = [];
     private readonly List<AudioSource> flameSounds = [];
-    private Vector2 screenPos;
-    private Action<Vector2>? setTargettingPosition;
+    private readonly CrosshairAim crosshair = new();
 
     public bool flameActive { get; private set; }
 
@@ -40,16 +37,14 @@ public sealed class FlamethrowerFire : Component
 
     protected override void OnFrame()
     {
-        if (!flameActive || Camera.Main is not { } camera)
+        if (!flameActive || GetInParents<CharacterShip>() is not { } tank)
             return;
 
-        EventManager.RequestTargettingPosition(setTargettingPosition ??= SetTargettingPosition);
-        var aim = Transform.Position + camera.ScreenPointToRay(screenPos).Direction * AimDistance;
+        // Parallel to the camera's ray, which starts well above the gun, the flame would strike the ground short.
+        var aim = crosshair.PointFor(Transform, tank.FireLayer, out _);
         foreach (var flame in flamethrowerInstances)
             flame.Transform.LookAt(aim);
     }
-
-    private void SetTargettingPosition(Vector2 position) => screenPos = position;
 
     private void EventManager_OnSpecialUsed(SpecialType type, int amount)
     {

@@ -42,10 +42,18 @@ public sealed class SpecialPowers : Component
     {
         account = Account.Instance;
         account.OnChanged += Refresh;
+        EventManager.OnPlayerKilled += EventManager_OnPlayerKilled;
         Refresh();
     }
 
-    protected override void OnDeactivate() => account?.OnChanged -= Refresh;
+    protected override void OnDeactivate()
+    {
+        account?.OnChanged -= Refresh;
+        EventManager.OnPlayerKilled -= EventManager_OnPlayerKilled;
+    }
+
+    // A power pressed too late would be spent on a wreck.
+    private void EventManager_OnPlayerKilled() => Specials.ForEach(power => power.Button.Interactable = false);
 
     private void Refresh()
     {

@@ -14,6 +14,6 @@ public static class UnitLookups
     {
         /// <summary>Whether this is part of something alive that the player's weapons should seek.</summary>
         public bool IsLiveHostile =>
-            part.Exists && part!.GetInParents<Health>() is { IsFriendly: false } health && health.IsAlive();
+            part.Exists && part!.GetInParents<Health>() is { IsFriendly: false, IsRunning: true } health && health.IsAlive();
     }
 }

@@ -67,7 +67,9 @@ public sealed class EnemyDetection : Component
         Health? weakest = null;
         foreach (var (_, health) in targets)
         {
-            if (health is not null && health.IsAlive() && (weakest is null || health.CurrentHealth < weakest.CurrentHealth))
+            if (health is not { IsRunning: true } || !health.IsAlive())
+                continue;
+            if (weakest is null || health.CurrentHealth < weakest.CurrentHealth)
                 weakest = health;
         }
 

@@ -6,12 +6,10 @@ namespace HullDown.Combat;
 public sealed class PlayerFireable : Fireable
 {
     private const float DetectionRadius = 250;
-    private const float SkyAimDistance = 1000;
     private const float AimHeight = 1.5f;
 
-    private Vector2 screenPos;
+    private readonly CrosshairAim crosshair = new();
     private DifficultyType difficulty;
-    private Action<Vector2>? setTargettingPosition;
 
     public Transform? curTarget { get; private set; }
 
@@ -28,8 +26,8 @@ public sealed class PlayerFireable : Fireable
     {
         if (curTarget.OrNull is { } target)
             OnFireCommand(GetProjectedPosition(target) + Vector3.Up * AimHeight, target, noSpread: true);
-        else if (Camera.Main is { } camera)
-            FireThroughCrosshair(camera);
+        else
+            OnFireCommand(crosshair.PointFor(Transform, FireLayer, out var struck), struck?.Transform.Unit, noSpread: true);
     }
 
     protected override void OnActivate() => EventManager.OnPickup += EventManager_OnPickup;
@@ -48,7 +46,8 @@ public sealed class PlayerFireable : Fireable
         difficulty = (DifficultyType)LoadInScenes.Instance.Difficulty;
         if (!Controllable)
         {
-            EnemyDetection.AddTo(this, DetectionRadius, BattleLayers.EnemyDetection).FireOnEnemy.AddListener(AutomaticFireOnTarget);
+            var detection = EnemyDetection.AddTo(this, DetectionRadius, BattleLayers.EnemyDetection);
+            detection.FireOnEnemy.AddListener(AutomaticFireOnTarget);
             return;
         }
 
@@ -78,22 +77,6 @@ public sealed class PlayerFireable : Fireable
     /// <summary>On the easiest difficulty the gunner leads a driving tank.</summary>
     private Vector3 GetProjectedPosition(Transform target) =>
         difficulty == DifficultyType.Normal && target.Get<TrackedVehicle>() is { } tank ? LeadPoint(tank) : target.Position;
-
-    private void FireThroughCrosshair(Camera camera)
-    {
-        // Asked for every shot, since the crosshair moves when the window is resized.
-        EventManager.RequestTargettingPosition(setTargettingPosition ??= SetTargettingPosition);
-        var ray = camera.ScreenPointToRay(screenPos);
-
-        // What stands between the camera and the tank is behind the gun.
-        var origin = ray.Origin + ray.Direction * MathF.Max(0, Vector3.Dot(Transform.Position - ray.Origin, ray.Direction));
-        if (PhysicsQuery.CastRay(origin, ray.Direction, out var hit, float.PositiveInfinity, FireLayer))
-            OnFireCommand(hit.Point, hit.Collider.Transform.Parent, noSpread: true);
-        else
-            OnFireCommand(Transform.Position + ray.Direction * SkyAimDistance, null, noSpread: true);
-    }
-
-    private void SetTargettingPosition(Vector2 position) => screenPos = position;
 
     private void EventManager_OnTargetChanged(Transform? item) => curTarget = item;
 
