@@ -3,13 +3,16 @@ namespace HullDown.Tests.Combat;
 public sealed class DrivingTests
 {
     [Theory]
-    [InlineData(TankType.Russian_KV1, false, ThrottleType.Joystick, ControlType.Touch)]
-    [InlineData(TankType.Russian_KV1, false, ThrottleType.Paddels, ControlType.Tilt)]
-    [InlineData(TankType.German_PantherV2, true, ThrottleType.Joystick, ControlType.Tilt)]
-    [InlineData(TankType.German_PantherV2, true, ThrottleType.Paddels, ControlType.Touch)]
-    public void Keys_drive_turn_stop_and_reverse_the_tank(TankType tank, bool upgraded, ThrottleType driving, ControlType aiming)
+    [InlineData(false, ThrottleType.Joystick, ControlType.Touch)]
+    [InlineData(false, ThrottleType.Paddels, ControlType.Tilt)]
+    [InlineData(true, ThrottleType.Joystick, ControlType.Tilt)]
+    [InlineData(true, ThrottleType.Paddels, ControlType.Touch)]
+    public void Keys_drive_the_slowest_and_the_fastest_tank(bool fastest, ThrottleType driving, ControlType aiming)
     {
-        using var game = TestGame.InBattle(new() { Tank = tank, FullyUpgraded = upgraded, Driving = driving, Aiming = aiming });
+        using var game = new TestGame();
+        var bySpeed = Enum.GetValues<TankType>().Where(type => type != TankType.None).OrderBy(type => SpeedLevel(type, fastest));
+        var tank = fastest ? bySpeed.Last() : bySpeed.First();
+        game.EnterBattle(new() { Tank = tank, FullyUpgraded = fastest, Driving = driving, Aiming = aiming });
         var vehicle = game.Player.Controller!;
 
         game.Hold(Key.W);
@@ -75,6 +78,10 @@ public sealed class DrivingTests
 
         game.RunUntil(() => game.Player.Transform.Up.Y > 0.99f && game.Player.Controller!.IsGrounded, seconds: 6);
     }
+
+    private static float SpeedLevel(TankType tank, bool upgraded) =>
+        ((PlayerShipData)Database.Instance.GetTank($"{tank}")!.Prefab!.Get<ShipObject>()!.ShipData!)
+            .GetUpgradeLevel(UpgradeSlotType.Speed, upgraded);
 
     private static float TurnRate(TestGame game)
     {

@@ -9,7 +9,8 @@ public sealed class VehicleLookTests
     {
         using var game = TestGame.InBattle();
         var tracks = game.Player.Require<TrackMovement>();
-        Vector2 Offsets() => new(tracks.LeftTrack!.Material!.MainTextureOffset.X, tracks.RightTrack!.Material!.MainTextureOffset.X);
+        Vector2 Offsets() =>
+            new(tracks.LeftTrack!.Material!.MainTextureOffset.X, tracks.RightTrack!.Material!.MainTextureOffset.X);
         game.Hold(Key.W);
         game.Hold(Key.D);
         game.Run(1);
@@ -27,7 +28,8 @@ public sealed class VehicleLookTests
     {
         using var game = TestGame.Empty();
         var puff = new Template("Puff", () => new SceneObject("Puff", new ParticleSystem { Burst = 1 }, new PoolableEffect()));
-        PoolableEffectHandler Exhaust() => game.Add(new PoolableEffectHandler { _pool = game.Add(new ComponentPool()), Effect = puff });
+        PoolableEffectHandler Exhaust() =>
+            game.Add(new PoolableEffectHandler { _pool = game.Add(new ComponentPool()), Effect = puff });
         var effects = game.Add(new CarEffects { ExhaustSmokes = [Exhaust(), Exhaust()] });
 
         effects.Play(CarEffects.EffectType.ExhaustSmoke);

@@ -3,7 +3,7 @@ using HullDown.Content.Vehicles;
 
 namespace HullDown.Content.Battle;
 
-/// <summary>What makes a vehicle drive and fight by itself: its tree, its navigator and the feelers at its nose and tail.</summary>
+/// <summary>What makes a vehicle drive and fight by itself: its tree, its navigator and its feelers.</summary>
 internal static class Crew
 {
     /// <summary>Narrower than the hull, so that a glancing touch slides past and only a head-on one backs off.</summary>

@@ -1,6 +1,6 @@
 namespace HullDown.Content.Battle;
 
-/// <summary>Tells a driving unit what to do, before it joins a scene. Without orders a tank roams and attacks what it notices.</summary>
+/// <summary>Orders for a unit that has yet to join a scene. Without orders a tank roams and attacks what it notices.</summary>
 public static class Orders
 {
     extension(SceneObject unit)
@@ -32,7 +32,8 @@ public static class Orders
                 (orders.ConvoyRoute, orders.ConvoyRouteToTarget, orders.ConvoyIsAlone) = ([.. route], true, !escorted));
 
         /// <summary>Keeps station on a convoy vehicle, firing as it goes, and attacks once that is lost.</summary>
-        public SceneObject Escorting(SceneObject convoy) => Order(unit, AIType.ConvoyDefence, orders => orders.ConvoyToDefend = convoy);
+        public SceneObject Escorting(SceneObject convoy) =>
+            Order(unit, AIType.ConvoyDefence, orders => orders.ConvoyToDefend = convoy);
 
         /// <summary>Limits the unit to so many metres a second.</summary>
         public SceneObject AtSpeed(float speed)

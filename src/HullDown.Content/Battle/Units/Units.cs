@@ -15,7 +15,8 @@ public static class Units
     public static SceneObject EnemyTank(TankType type, bool isBoss = false) =>
         Driven($"{type}", new EnemyTankAI { TankType = type, IsBoss = isBoss });
 
-    public static SceneObject AlliedTank(TankType type) => Driven($"Allied {type}", new AllyShip { TankType = type }, allied: true);
+    public static SceneObject AlliedTank(TankType type) =>
+        Driven($"Allied {type}", new AllyShip { TankType = type }, allied: true);
 
     public static SceneObject Truck(bool allied = false) =>
         Driven("Convoy Truck", allied ? new AllyConvoy() : new EnemyConvoy(), allied);
@@ -37,7 +38,7 @@ public static class Units
             name, unit, HealthOf(allied), SideOf(allied), [.. UnitParts.Drive(), UnitParts.Report(), .. Crew.For(unit)]);
     }
 
-    /// <summary>An installation that can be shot to pieces. Whichever side it is on, its loss is announced as an enemy's.</summary>
+    /// <summary>An installation that can be shot to pieces. On either side, its loss is announced as an enemy's.</summary>
     public static SceneObject Prop(PropKind kind, bool allied = false)
     {
         var size = PropModels.SizeOf(kind);

@@ -148,7 +148,8 @@ public class CharacterShip : Ship
 
     protected ShipDataObject.GunSlot? FindGunSlot(SlotType slot) => Data?.GunSlots.Find(gunSlot => gunSlot.SlotType == slot);
 
-    protected int GunLevel(bool controllable) => UpgradeLevel(controllable ? UpgradeSlotType.PrimairyGun : UpgradeSlotType.SecondaryGun);
+    protected int GunLevel(bool controllable) =>
+        UpgradeLevel(controllable ? UpgradeSlotType.PrimairyGun : UpgradeSlotType.SecondaryGun);
 
     /// <summary>The gun model that an upgrade level earns a slot: the levels are spread over the slot's list.</summary>
     protected Template? GunAtLevel(SlotType slot, int level)
