@@ -47,7 +47,7 @@ internal static class FireEffects
         {
             Look = Looks.Blast, Loops = true, RateOverTime = 45,
             Shape = Cone(1.5f), Speed = (8, 30), IsLocal = true,
-            Size = (0.5f, 0.8f), Lifetime = 0.14f, Light = new(Looks.FireLight, 2.5f, 18),
+            Size = (0.5f, 0.8f), Lifetime = 0.14f, Light = new(Looks.FireLight, 1.5f, 16),
         },
         new()
         {

@@ -13,8 +13,8 @@ internal sealed class SceneGatherer
     /// <summary>Scenery that vanishes nearer than this is too small to show in the far shadow map.</summary>
     private const float LandmarkDistance = 200;
 
-    /// <summary>The ground comes after the things that stand on it within this many metres.</summary>
-    private const float GroundSetback = 15;
+    /// <summary>The ground or a hall comes after what stands on it or in it: later by this share of its radius.</summary>
+    private const float Setback = 0.35f;
 
     /// <summary>A shadow shows less detail than its caster, so it is drawn as if that were this many times as far away.</summary>
     private const float ShadowCoarseness = 2.2f;
@@ -47,7 +47,7 @@ internal sealed class SceneGatherer
             if (material.IsSeeThrough)
                 seeThrough.Add(mesh, material, -distance, instance);
             else
-                solid.Add(mesh, material, material.Shader == Shader.Ground ? distance + GroundSetback : distance, instance);
+                solid.Add(mesh, material, distance + mesh.Bounds.HalfSize.Length() * Setback, instance);
         }
 
         foreach (var batch in RenderWorld.Current.Scenery)

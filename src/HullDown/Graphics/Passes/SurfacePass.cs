@@ -6,6 +6,7 @@ namespace HullDown.Desktop.Graphics;
 internal sealed class SurfacePass(GraphicsDevice device)
 {
     private const float ContactShadowLift = 0.3f;
+    private const float CoarseTriangleArea = 0.3f;
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
     private ShaderProgram? unlit;
@@ -16,8 +17,8 @@ internal sealed class SurfacePass(GraphicsDevice device)
         Material? current = null;
         foreach (ref readonly var entry in queue.Submit())
         {
-            if (entry.Material != current)
-                Apply(current = entry.Material, isIndoors);
+            if (entry.Material != current || isIndoors)
+                Apply(current = entry.Material, isIndoors && (!device.IsSoftware || IsCoarse(entry.Mesh)));
             queue.Draw(entry);
         }
     }
@@ -40,10 +41,13 @@ internal sealed class SurfacePass(GraphicsDevice device)
         };
     }
 
-    private void Apply(Material material, bool isIndoors)
+    /// <summary>Whether a mesh's vertices are too far apart to show the pool of light under a lamp.</summary>
+    private static bool IsCoarse(Mesh mesh) => mesh.Bounds.Size.LengthSquared() > mesh.Indices.Length / 3 * CoarseTriangleArea;
+
+    private void Apply(Material material, bool perPixel)
     {
         bool isUnlit = material.Shader == Shader.Unlit || material.IsSeeThrough;
-        var program = isUnlit ? ApplyUnlit(material) : ApplyLit(material, isIndoors);
+        var program = isUnlit ? ApplyUnlit(material) : ApplyLit(material, perPixel);
         program.Set("uvPlacement", new Vector4(material.Tiling, material.MainTextureOffset.X, material.MainTextureOffset.Y));
         device.Bind(ShaderProgram.MainUnit, material.MainTexture);
     }
@@ -63,11 +67,11 @@ internal sealed class SurfacePass(GraphicsDevice device)
         return unlit;
     }
 
-    private ShaderProgram ApplyLit(Material material, bool isIndoors)
+    private ShaderProgram ApplyLit(Material material, bool perPixel)
     {
         var effect = EffectOf(material);
         bool isPaintwork = material.Shader is Shader.Vehicle or Shader.Highlight or Shader.Locked;
-        var program = ProgramWith(FeaturesOf(material, effect, isIndoors));
+        var program = ProgramWith(FeaturesOf(material, effect, perPixel));
         program.Use();
         program.Set("baseColour", isPaintwork ? new Vector4(material.Paint.Rgb, 1) : new Vector4(material.Colour.Rgb, 0));
         program.Set("finish", new Vector4(material.Gloss, material.Metal, material.Emission, material.DetailTiling));
@@ -81,7 +85,7 @@ internal sealed class SurfacePass(GraphicsDevice device)
     }
 
     // Every combination costs a compilation, so the rarer materials take features that they may not need.
-    private SurfaceFeatures FeaturesOf(Material material, Vector4 effect, bool isIndoors)
+    private SurfaceFeatures FeaturesOf(Material material, Vector4 effect, bool perPixel)
     {
         const SurfaceFeatures Full = SurfaceFeatures.Textured | SurfaceFeatures.Glossy;
         var textured = material.MainTexture is null ? SurfaceFeatures.None : SurfaceFeatures.Textured;
@@ -95,7 +99,7 @@ internal sealed class SurfacePass(GraphicsDevice device)
             _ => effect == Vector4.Zero ? Full : Full | SurfaceFeatures.Overlay,
         };
 
-        if (isIndoors)
+        if (perPixel)
             features |= SurfaceFeatures.PerPixel;
         return device.IsSoftware ? features : features | SurfaceFeatures.FineShadows;
     }

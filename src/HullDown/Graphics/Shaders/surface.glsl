@@ -53,9 +53,10 @@ void illuminate(vec3 point, vec3 facing, vec3 albedo, out vec3 sunlit, out vec3 
         toLamp *= inversesqrt(squared);
         vec3 light = lampLights[i].rgb * (reach * reach * reach);
         ambient += light * max(dot(facing, toLamp) * 0.85 + 0.15, 0.0);
-#if defined(GLOSSY) && defined(PER_PIXEL)
+#ifdef GLOSSY
         float glint = max(dot(mirrored, toLamp), 0.0);
-        glint *= glint; glint *= glint; glint *= glint;
+        glint *= glint * glint;
+        glint *= glint;
         glints += light * (glint * glint);
 #endif
     }
@@ -69,7 +70,7 @@ void illuminate(vec3 point, vec3 facing, vec3 albedo, out vec3 sunlit, out vec3 
     vec3 around = mix(groundLight, sky * sky * 0.7 + skyLight, smoothstep(-0.25, 0.15, mirrored.y));
     vec3 mirror = mix(vec3(finish.x * 0.22), albedo, finish.y);
     float highlight = max(dot(mirrored, towardsSun), 0.0);
-    highlight *= highlight; highlight *= highlight;
+    highlight *= highlight * highlight * highlight;
     shaded = shaded * (1.0 - 0.45 * finish.y) + mirror * (around * (0.1 + 0.5 * finish.y + grazing * grazing) + glints * 1.5);
     sunlit = sunlit * (1.0 - 0.4 * finish.y) + mirror * sunLight * (highlight * highlight * 1.3 * step(0.0, sun));
 #endif
