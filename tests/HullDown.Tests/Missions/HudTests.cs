@@ -1,0 +1,106 @@
+using OstmereGames.Hud;
+
+namespace HullDown.Tests.Missions;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(0, 0, 12.5f, 640, 360, "Top", "12 M", null)]
+    [InlineData(-400, 0, 300, 40, 360, "Right", "500 M", 270f)]
+    [InlineData(30, 0, -400, 1240, 360, "Left", "401 M", 90f)]
+    [InlineData(0, -30, -40, 640, 40, "Top", "50 M", 0f)]
+    public void A_marker_sits_over_its_point_or_at_the_edge_towards_it(
+        float x, float y, float z, float screenX, float screenY, string side, string distance, float? arrow)
+    {
+        using var game = TestGame.Empty();
+        game.Add(new Camera());
+        Stage.Add(new SceneObject("HUD", new RectTransform(), new Canvas(), new CanvasScaler(), new HudObjective { Offset = new Vector2(40) }));
+        var icon = new ObjectiveIcon { IconTemplate = new(), Arrow = new(), TextLeft = new(), TextRight = new(), TextTop = new() };
+        var look = Piece("Look", icon.IconTemplate,
+            Piece("Arrow", icon.Arrow), Piece("Left", icon.TextLeft), Piece("Right", icon.TextRight), Piece("Top", icon.TextTop));
+        look.Active = false;
+        var point = Stage.Add(new SceneObject("Point", icon, look) { LocalPosition = new Vector3(x, y, z) });
+
+        game.Step(2);
+
+        var label = Assert.Single(icon.UIIcon!.GetAllInChildren<Text>());
+        Assert.Equal(0, Vector2.Distance(new(screenX, screenY), icon.UIIcon.Transform.Position.XY), 0.5f);
+        Assert.Equal((side, distance), (label.Object.Name, label.Value));
+        Assert.Equal(arrow, icon.Arrow.Object.Active ? MathF.Round(icon.Arrow.Transform.EulerAngles.Z) : null);
+
+        point.DestroyNow();
+        game.Step();
+        Assert.Empty(Stage.FindAll<Image>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_radar_turns_with_the_view_keeps_far_blips_on_its_ring_and_drops_the_dead()
+    {
+        using var game = TestGame.Empty();
+        var disc = new RectTransform { SizeDelta = new Vector2(300) };
+        var target = new Image { Sprite = new Sprite(Texture.Painted("Target", 1, 1, _ => { })) };
+        var radar = new GameRadar { thisRadar = disc, EnemyBlip = new(), AllyBlip = new(), DestinationBlip = new(), TargetSprite = target };
+        Stage.Add(new SceneObject("Radar", disc, radar, Piece("Enemy", radar.EnemyBlip), Piece("Target", target)));
+        var (near, far) = (At(60), At(510));
+        EventManager.RegisterPlayer(At(10));
+        EventManager.RegisterEnemy(near);
+        EventManager.RegisterTargetEnemy(far);
+        EventManager.RegisterEnemy(far);
+        EventManager.CameraYawChanged(90);
+
+        game.Step(2);
+        Assert.Equal([(0, 50), (0, 133)], radar.Blips.Select(blip => blip.image.Transform.Position - disc.Position)
+            .Select(offset => (Scalar.RoundToInt(offset.X), Scalar.RoundToInt(offset.Y))));
+
+        EventManager.EnemyKilled(far);
+        near.Object.DestroyNow();
+        game.Step();
+        Assert.Empty(radar.Blips);
+
+        static Transform At(float east) => Stage.Add(new SceneObject("Unit") { LocalPosition = new Vector3(east, 0, 0) }).Transform;
+    }
+
+    [Theory]
+    [InlineData(true, "25 <size=16>Kmh</size>")]
+    [InlineData(false, "12 <size=16>Mph</size>")]
+    public void Low_health_pulses_until_it_is_repaired_and_speed_is_in_the_regions_unit(bool metric, string speed)
+    {
+        using var game = new TestGame(new() { Host = new() { UsesMetricUnits = metric } });
+        game.EnterBattle(new());
+        var status = game.Add(new Status { HealthBar = new Image { Colour = Colour.Green }, SpeedText = new Text() });
+
+        EventManager.PlayerHealthChanged(0.25f);
+        game.Run(0.5f);
+        Assert.True(status.HealthBar!.Colour.R > 0.9f);
+
+        EventManager.PlayerHealthChanged(0.5f);
+        game.Run(0.2f);
+        game.Player.Controller!.ForwardTopSpeed = 10;
+        EventManager.PlayerSpeedChanged(-0.5f);
+        Assert.Equal((Colour.Green, speed), (status.HealthBar.Colour, status.SpeedText!.Value));
+    }
+
+    [Fact]
+    public void The_boss_and_convoy_bars_follow_their_units()
+    {
+        using var game = TestGame.InBattle();
+        var boss = game.Add(new BossSliderUI { BossName = new Text(), BossSlider = new Image() });
+        var convoy = game.Add(new ConvoyUI { ConvoySliderObj = new SceneObject("Bar"), ConvoySlider = new Image() });
+        Assert.False(convoy.ConvoySliderObj.Active);
+        var units = new[]
+        {
+            HullDown.Content.Battle.Units.EnemyTank(TankType.German_Tiger, isBoss: true),
+            HullDown.Content.Battle.Units.Standing(GroundType.ConvoyTruck, allied: true),
+            HullDown.Content.Battle.Units.Standing(GroundType.ConvoyTruck, allied: true),
+        }.Select((unit, i) => game.Spawn(unit, new Vector2(i * 300 - 300, 350)).Require<Health>()).ToList();
+
+        units[0].TakeDamage(units[0].StartHealth / 4);
+        units[1].TakeDamage(units[1].StartHealth / 2);
+        game.Step();
+
+        Assert.Equal(("Enemy Boss: Tiger", 0.75f), (boss.BossName!.Value, boss.BossSlider!.FillAmount));
+        Assert.Equal((true, 0.75f), (convoy.ConvoySliderObj.Active, convoy.ConvoySlider.FillAmount));
+    }
+
+    private static SceneObject Piece(string name, params SceneItem[] contents) => new(name, [new RectTransform(), .. contents]);
+}
