@@ -26,7 +26,10 @@ public sealed class BattlefieldLook
     {
         this.field = field;
         var survey = field.Survey;
-        Placement[] large = [.. field.Standing, .. Planting.Thickets(survey), .. Planting.Scrub(survey, field.Standing)];
+        Plot[] buildings =
+            [.. field.Standing.Select(piece => piece.Footprint).Where(plot => survey.Thickets.At(plot.Centre) > -15)];
+        var woods = Planting.Thickets(survey).Where(tree => !Array.Exists(buildings, plot => plot.IsWithin(2.5f, tree.Point)));
+        Placement[] large = [.. field.Standing, .. woods, .. Planting.Scrub(survey, field.Standing)];
         var grain = GrainTexture.Of(field.Plan.Climate.Ground.Grain);
         ground = new(Shader.Ground)
         {

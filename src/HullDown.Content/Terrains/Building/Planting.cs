@@ -16,12 +16,12 @@ public static class Planting
         var landmarks = new List<Placement>();
         foreach (var point in Jittered(dice, 9, MapGrid.PlayReach))
         {
-            bool lush = survey.LushnessAt(point) > 0.2f;
+            bool lush = plan.Climate.LushLandmarks is not null && survey.LushnessAt(point) > 0.2f;
             bool wanted = lush || dice.Next() < 0.04f + 0.3f * Noise.Ramp(0.1f, 0.6f, Noise.Smooth(point, 85));
-            if (!wanted || !IsOpen(point, lush) || taken.Exists(plot => plot.DistanceTo(point) < (lush ? Passage - 2 : Passage)))
+            if (!wanted || !IsOpen(point, lush) || taken.Exists(plot => plot.IsWithin(lush ? Passage - 2 : Passage, point)))
                 continue;
 
-            landmarks.Add(Sown(dice, lush ? Trees.Palms : plan.Climate.Landmarks, point));
+            landmarks.Add(Sown(dice, lush ? plan.Climate.LushLandmarks! : plan.Climate.Landmarks, point));
             taken.Add(new Plot(point, new Vector2(lush ? 0 : 4), 0));
         }
 
@@ -30,7 +30,7 @@ public static class Planting
         bool IsOpen(Vector2 point, bool lush) =>
             survey.Thickets.At(point) < -Passage - 2 && survey.RoadDistances.At(point) > 13
             && survey.Heights.At(point) > (lush ? 1.7f : 2.4f) && survey.FieldAt(point) is null
-            && !plan.Washes.Exists(wash => wash.DistanceTo(point) < 16)
+            && !survey.IsInWash(point)
             && !plan.Places.Exists(place => Vector2.Distance(point, place.Centre) < (lush ? Passage : place.Radius));
     }
 
@@ -57,7 +57,7 @@ public static class Planting
         }
     }
 
-    /// <summary>Bushes in loose drifts, along the verges and at the feet of the landmarks; palms round a green's pool.</summary>
+    /// <summary>Bushes in loose drifts, along the verges and at the feet of the landmarks; trees round a green's pool.</summary>
     public static IEnumerable<Placement> Scrub(Survey survey, IEnumerable<Placement> standing)
     {
         var dice = new Dice(4);
@@ -68,7 +68,7 @@ public static class Planting
             float height = survey.Heights.At(point);
             float drift = Noise.Ramp(0.3f, 0.8f, Noise.Smooth(point, 23));
             if (height is > 0.05f and < Battlefield.ShoreHeight && survey.LushnessAt(point) > 0.5f)
-                yield return Sown(dice, Trees.Palms, point);
+                yield return Sown(dice, survey.Plan.Climate.Waterside, point);
             else if (road > 8.5f && height > 1.8f && dice.Next() < 0.003f + drift * (road < 13 ? 0.5f : 0.07f)
                 && IsWild(survey, point))
                 yield return Sown(dice, scrub, point, dice.Between(0.55f, 1));
@@ -100,7 +100,7 @@ public static class Planting
             }
             else if (dice.Next() < survey.LushnessAt(point))
             {
-                for (int i = 0; i < 4; i++)
+                for (int i = 0; i < 3; i++)
                     yield return Sown(dice, height < 0.8f ? climate.Lush : [Undergrowth.Grass], point + dice.Offset(2));
             }
             else if (dice.Next() < 0.65f + 0.6f * Noise.Smooth(point, 13))
@@ -134,7 +134,7 @@ public static class Planting
                 yield return Sown(dice, [stones], road.Line.At(along) + dice.Offset(5.5f), 0.45f);
         }
 
-        foreach (var wash in plan.Washes)
+        foreach (var wash in plan.Climate.IsSnowing ? [] : plan.Washes)
         {
             for (float along = 0; along < wash.Length; along += 0.6f)
                 yield return Sown(dice, [stones], wash.At(along) + dice.Offset(16), dice.Between(0.6f, 1.6f));
@@ -164,7 +164,8 @@ public static class Planting
         }
     }
 
-    private static bool IsWild(Survey survey, Vector2 point) => survey.Thickets.At(point) < 1 && survey.FieldAt(point) is null;
+    private static bool IsWild(Survey survey, Vector2 point) =>
+        survey.Thickets.At(point) < 1 && survey.FieldAt(point) is null && !survey.IsInWash(point);
 
     private static Placement Sown(Dice dice, Prop[] kinds, Vector2 point, float scale = 1) =>
         new(dice.Pick(kinds), point, dice.Between(0, 360), scale * dice.Between(0.75f, 1.2f));

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace HullDown.Content.Terrains;
 
 /// <summary>A plan measured out on grids, which answer quickly what the plan can only work out slowly.</summary>
 public sealed class Survey
 {
     private const float FarFromRoad = 40;
+    private const float WashReach = 16;
     private const float OpaqueDepth = 4;
 
     public Survey(Plan plan)
@@ -37,6 +40,7 @@ public sealed class Survey
     public float DistantHeightAt(Vector2 point) => Plan.Land.HeightAt(point) + CragAt(point, depth: 100);
 
     /// <summary>How far a point is taken over by one of the plan's green patches, from 0 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float LushnessAt(Vector2 point)
     {
         float lushness = 0;
@@ -50,11 +54,13 @@ public sealed class Survey
         return lushness;
     }
 
+    public bool IsInWash(Vector2 point) => Plan.Washes.Exists(wash => wash.DistanceTo(point, WashReach) < WashReach);
+
     public Field? FieldAt(Vector2 point)
     {
         foreach (var field in Plan.Fields)
         {
-            if (Vector2.Distance(point, field.Plot.Centre) < field.Plot.Size.Length() && field.Plot.DistanceTo(point) < 0)
+            if (field.Plot.IsWithin(0, point))
                 return field;
         }
 

@@ -112,7 +112,7 @@ public static class BalticsMap
     private static void Port(Plan plan)
     {
         plan.Place("Harbour", -200, 245, 62);
-        plan.Fields.Add(new(new(-205, 245, 86, 136), Colour.Hex(0x948E82)) { IsPaved = true });
+        plan.Yard(new(-207, 245, 90, 136), Colour.Hex(0x948E82));
         plan.Terrace(-222, 284, East, Fieldworks.Stores, Fieldworks.Stores, Fieldworks.Drums);
         plan.Terrace(-218, 216, East, Fieldworks.Drums, Fieldworks.Stores, LogPile);
         plan.Put(Wreckage.Lorry, -192, 282, 20);
@@ -159,6 +159,7 @@ public static class BalticsMap
         plan.Put(Windmill, -55, -150, 215);
 
         plan.Place("Lake", 140, 125, 42);
+        plan.Greens.Add(new("Lake", new(140, 125), 84));
         plan.Put(Harbour.RowingBoat, 124, 118, 60, height: 0);
 
         plan.Place("Castle Heath", 285, 30, 62);

@@ -213,7 +213,7 @@ public static class BulgeMap
     {
         plan.Place("Stronghold", 225, 310, 58);
         plan.Place("Stronghold Approach", 150, 262, 30);
-        plan.Fields.Add(new(new(225, 315, 84, 66), Trodden));
+        plan.Yard(new(225, 314, 90, 80), Trodden);
         plan.Put(Keep, 225, 347, South);
         plan.Line(Rampart, (180, 316), (180, 354), (270, 354), (270, 274), (242, 274));
         foreach (var (x, z) in new[] { (180, 316), (180, 354), (270, 354), (270, 274), (242, 274), (200, 268) })

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace HullDown.Content.Terrains;
 
 /// <summary>The natural colour of the ground, before roads, fields and shadows are painted over it.</summary>
@@ -28,24 +30,26 @@ public static class GroundColours
         });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Colour At(Survey survey, Vector2 point, float hollowness, float slope)
     {
         var palette = survey.Plan.Climate.Ground;
         float fine = Noise.Rough(point, 7);
         float height = survey.Heights.At(point);
+        float lushness = survey.LushnessAt(point);
         float lie = hollowness * 0.8f + Noise.Rough(point, 55) * 1.1f + fine * 0.3f;
         var colour = palette.Open.LerpTo(lie > 0 ? palette.Low : palette.High, Math.Abs(lie));
 
         float wear = Noise.Smooth(point + new Vector2(700), 33) * 0.6f + fine * 0.55f + slope;
         colour = colour.LerpTo(palette.Worn, 0.7f * Noise.Ramp(0.45f, 0.85f, wear));
-        colour = colour.LerpTo(palette.Lush.Shaded(1 + 0.2f * fine), survey.LushnessAt(point));
+        colour = colour.LerpTo(palette.Lush.Shaded(1 + 0.2f * fine), lushness);
         colour = colour.LerpTo(palette.ThicketFloor, Noise.Ramp(-4, 9, survey.Thickets.At(point) + 4 * fine));
         colour = colour.LerpTo(palette.Rock.Shaded(1 + 0.14f * MathF.Sin(height * 1.7f)),
             Noise.Ramp(0.4f, 0.7f, slope + 0.15f * fine));
         colour = colour.Shaded(1 - 0.09f * Noise.Ramp(0, 0.6f, Noise.Smooth(point + new Vector2(300), 90)));
 
         var shore = palette.Shore.Shaded(0.72f + 0.28f * Noise.Ramp(0, 0.5f, height));
-        float beach = survey.Plan.Greens.Count > 0 ? 0.5f : 1.9f;
+        float beach = float.Lerp(1.9f, 0.35f, lushness);
         return colour.LerpTo(shore, Noise.Ramp(beach, beach * 0.65f, height + 0.25f * beach * fine));
     }
 

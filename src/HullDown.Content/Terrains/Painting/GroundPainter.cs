@@ -29,7 +29,7 @@ public static class GroundPainter
             foreach (var rut in Rut.AllOf(plan))
                 Ruts(brush, palette, rut);
             plan.Craters.ForEach(crater => Crater(brush, dice, palette, crater));
-            foreach (var piece in scenery.Where(piece => piece.Height is null))
+            foreach (var piece in scenery.Where(piece => piece.Height is null && survey.Thickets.At(piece.Point) < 4))
                 Occlusion(brush, piece);
         });
         texture.Wraps = false;
@@ -48,7 +48,7 @@ public static class GroundPainter
         for (int braid = 0; braid < 7; braid++)
         {
             brush.Stroke(course.Wandering(12, braid + 9), dice.Between(0.8f, 2.6f),
-                (braid % 2 == 0 ? palette.High : palette.Rock).WithAlpha(0.35f));
+                (braid % 2 == 0 ? palette.High : palette.Wash.Shaded(0.72f)).WithAlpha(0.35f));
         }
     }
 

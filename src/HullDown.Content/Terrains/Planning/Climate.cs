@@ -34,6 +34,12 @@ public sealed class Climate
     /// <summary>What grows by water and in green patches.</summary>
     public Prop[] Lush { get; init; } = [];
 
+    /// <summary>The trees that stand round a green's pool.</summary>
+    public Prop[] Waterside { get; init; } = [];
+
+    /// <summary>A grove that takes the place of the landmarks in a green, if there is one.</summary>
+    public Prop[]? LushLandmarks { get; init; }
+
     /// <summary>The mean distance between two pieces of clutter.</summary>
     public required float ClutterSpacing { get; init; }
 }

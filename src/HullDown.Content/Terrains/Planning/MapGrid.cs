@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace HullDown.Content.Terrains;
 
 /// <summary>One number for every four metres of a battlefield, and of the margin that frames it.</summary>
@@ -31,6 +33,7 @@ public sealed class MapGrid
         return new Plot(0, 0, Straight, Straight).DistanceTo(point) - Rounding;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float At(Vector2 point)
     {
         var cell = (point + new Vector2(Reach)) / Spacing;

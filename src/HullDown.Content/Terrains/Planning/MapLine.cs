@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace HullDown.Content.Terrains;
 
 /// <summary>A line across the map: a road, a ridge, a wall or, when it ends where it began, an outline.</summary>
@@ -78,6 +80,7 @@ public sealed class MapLine
     /// <summary>The distance to the line, or <paramref name="limit"/> if that is less.</summary>
     public float DistanceTo(Vector2 point, float limit = float.MaxValue) => DistanceTo(point, limit, out _);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float DistanceTo(Vector2 point, float limit, out float along)
     {
         along = 0;
@@ -106,6 +109,7 @@ public sealed class MapLine
     }
 
     /// <summary>How far a point lies inside an outline; negative outside it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float DepthOf(Vector2 point)
     {
         bool inside = false;

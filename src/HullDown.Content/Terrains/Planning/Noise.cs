@@ -1,6 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace HullDown.Content.Terrains;
 
 /// <summary>Smooth pseudo-random patterns that depend on nothing but their arguments.</summary>
+/// <remarks>
+/// This and the other code that runs for every pixel of a terrain is compiled in full at once. A terrain is painted only
+/// once, and would be nearly done, several times more slowly, before the runtime had noticed that the code is hot.
+/// </remarks>
 public static class Noise
 {
     /// <summary>An evenly spread value from 0 to 1 for a cell.</summary>
@@ -16,6 +22,7 @@ public static class Noise
     public static float Smooth(Vector2 point, float size) => Tiling(point / size, 0);
 
     /// <summary>Three sizes of blobs laid over each other, from -1 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Rough(Vector2 point, float size)
     {
         // Each layer is turned against the last, which hides the lattice.
@@ -25,6 +32,7 @@ public static class Noise
     }
 
     /// <summary>Blobs one unit across that repeat after a period: a power of two, or 0 for never.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Tiling(Vector2 point, int period)
     {
         int x = (int)MathF.Floor(point.X);

@@ -5,6 +5,7 @@ public sealed class Plan(Climate climate, Landscape land)
 {
     private readonly List<Func<Vector2, float>> thickets = [];
     private readonly List<Place> clearings = [];
+    private readonly List<Plot> yards = [];
     private readonly Dice dice = new(1);
 
     public Climate Climate => climate;
@@ -55,6 +56,13 @@ public sealed class Plan(Climate climate, Landscape land)
     {
         Place(name, x, z, radius);
         clearings.Add(Places[^1]);
+    }
+
+    /// <summary>A walled yard, which no thicket grows into.</summary>
+    public void Yard(Plot plot, Colour ground)
+    {
+        yards.Add(plot);
+        Fields.Add(new(plot, ground) { IsPaved = true });
     }
 
     public void Put(Prop prop, float x, float z, float yaw = 0, float? height = null) =>
@@ -146,6 +154,9 @@ public sealed class Plan(Climate climate, Landscape land)
         foreach (var thicket in thickets)
             depth = Math.Max(depth, thicket(point));
         depth += 12 * Noise.Rough(point, 46);
+
+        foreach (var yard in yards)
+            depth = Math.Min(depth, yard.DistanceTo(point));
 
         float fraying = 12 * Noise.Ramp(-0.4f, 0.8f, Noise.Smooth(point, 38));
         foreach (var clearing in clearings)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using HullDown.Content.Modelling;
 
 namespace HullDown.Content.Terrains;
@@ -32,7 +33,8 @@ public static class CladdingSheet
     }
 
     /// <summary>The pattern at a point of a square that repeats from side to side.</summary>
-    public static Colour PatternAt(Cladding cladding, Vector2 point)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Colour PatternAt(Cladding cladding, Vector2 point)
     {
         float stain = 0.05f * Noise.Tiling(point * 8, 8) + 0.03f * Noise.Tiling(point * 32, 32)
             + 0.03f * Noise.Tiling(point * 128, 128);
@@ -49,6 +51,7 @@ public static class CladdingSheet
         return colour.Shaded(0.96f + stain);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Colour Courses(Vector2 point, int across, int rows, float joint, float variety)
     {
         float y = point.Y * rows + rows;

@@ -37,8 +37,9 @@ public static class Rocks
         new(name, new(2 * radius, height, 2 * radius), (m, detail) =>
         {
             (float Height, float Width)[] beds = detail == Detail.Fine
-                ? [(-3, 1.1f), (0.1f, 1), (0.42f, 0.9f), (0.47f, 0.76f), (0.8f, 0.72f), (1, 0.5f)]
-                : [(-3, 1.1f), (0.42f, 0.88f), (1, 0.55f)];
+                ? [(-2.4f, 1.2f), (-1.1f, 1.15f), (-0.5f, 1.03f), (0.1f, 1), (0.42f, 0.9f), (0.47f, 0.76f),
+                    (0.8f, 0.72f), (1, 0.5f)]
+                : [(-2.4f, 1.2f), (-0.7f, 1.1f), (0.42f, 0.88f), (1, 0.55f)];
             var rings = beds.Select((bed, level) => Enumerable.Range(0, 8).Select(side =>
             {
                 float reach = radius * bed.Width * (0.62f + 0.42f * Noise.Hash(side, seed) + 0.12f * Noise.Hash(side, level + 9));
@@ -49,8 +50,8 @@ public static class Rocks
             for (int level = 1; level < rings.Count; level++)
             {
                 var colour = Sandstone.LerpTo(Colour.Hex(0xD9B386), Noise.Hash(level, seed));
-                m.Clad(Cladding.Strata, colour, Math.Max(beds[level - 1].Height * height - 1, -7))
+                m.Clad(Cladding.Strata, colour, beds[level - 1].Height * height - 1)
                     .Loft([rings[level - 1], rings[level]]);
             }
-        }) { Body = Body.Round, Ranges = [170, 1200], Overhang = 11 };
+        }) { Body = Body.Round, Ranges = [130, 1200], Overhang = 11 };
 }

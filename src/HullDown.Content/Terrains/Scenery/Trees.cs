@@ -20,7 +20,7 @@ public static class Trees
     public static readonly Prop YoungFir = Fir("Young fir", 4.2f, 1.7f, Colour.Hex(0x3B5D45), snow: 0.7f);
     public static readonly Prop Spruce = Fir("Spruce", 15, 3.6f, Colour.Hex(0x3B5F3A), snow: 0);
     public static readonly Prop Oak = Broadleaf("Oak", 11.5f, 5.4f, 0.26f, Colour.Hex(0x628439), Bark);
-    public static readonly Prop Birch = Broadleaf("Birch", 13, 3.2f, 0.3f, Colour.Hex(0x8CA648), Colour.Hex(0xE4E0D2));
+    public static readonly Prop Birch = Broadleaf("Birch", 13, 3.2f, 0.3f, Colour.Hex(0x839D49), Colour.Hex(0xE4E0D2));
     public static readonly Prop GoldenBirch =
         Broadleaf("Golden birch", 11.5f, 3, 0.3f, Colour.Hex(0xAFA74A), Colour.Hex(0xE4E0D2));
     public static readonly Prop Pine = Broadleaf("Pine", 17, 3.9f, 0.62f, Colour.Hex(0x466B42), Colour.Hex(0x96613F));
