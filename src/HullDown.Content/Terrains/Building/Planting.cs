@@ -9,13 +9,14 @@ public static class Planting
     /// <summary>The single trees and boulders of the open ground: the only scattered things that are obstacles.</summary>
     public static List<Placement> Landmarks(Survey survey)
     {
-        var dice = new Dice(2);
         var plan = survey.Plan;
         var taken = plan.Placements.Where(placement => placement.Prop.Body != Body.None)
             .Select(solid => solid.Footprint).ToList();
         var landmarks = new List<Placement>();
-        foreach (var point in Jittered(dice, 9, MapGrid.PlayReach))
+        foreach (var (square, point) in Jittered(new Dice(2), 9, MapGrid.PlayReach).Index())
         {
+            // Each square has its own dice, so that changing one corner of a map moves nothing under a mission elsewhere.
+            var dice = new Dice(square + 100);
             bool lush = plan.Climate.LushLandmarks is not null && survey.LushnessAt(point) > 0.2f;
             bool wanted = lush || dice.Next() < 0.04f + 0.3f * Noise.Ramp(0.1f, 0.6f, Noise.Smooth(point, 85));
             if (!wanted || !IsOpen(point, lush) || taken.Exists(plot => plot.IsWithin(lush ? Passage - 2 : Passage, point)))

@@ -59,7 +59,7 @@ public static class BulgeMap
         plan.Road("Forest Track", (-160, 38), (-192, 108), (-275, 165), (-288, 255), (-195, 315), (-80, 285),
             (15, 262), (85, 215));
         plan.Road("Loggers Track", (-192, 108), (-158, 160), (-165, 215), (-195, 315));
-        plan.Avenue(Trees.BareOak, 21, lane.Beside(12).Stretch(105, 170));
+        plan.Avenue(Trees.BareOak, 21, lane.Beside(12).Stretch(135, 180));
         plan.Avenue(Trees.BareOak, 21, lane.Beside(12).Stretch(290, 400));
         plan.Telegraph(patrol.Stretch(100, 480));
         plan.Telegraph(high.Stretch(90, 300));
