@@ -12,6 +12,7 @@ public sealed class NavigationAgent : Component
     private const float Braking = 4.5f;
     private const float ClosestApproach = 1.2f;
     private const float SlowestSpeed = 0.6f;
+    private const float SqueezingSpeed = 2.5f;
     private const float BackingSpeed = 4;
 
     /// <summary>A destination that moves less than this is the same destination.</summary>
@@ -22,11 +23,12 @@ public sealed class NavigationAgent : Component
     private const int FramesBetweenLooks = 4;
     private const float StuckSeconds = 2.5f;
     private const float StuckDistance = 1.5f;
+    private const float StuckTurn = 75;
     private const float WarySeconds = 8;
     private const float WaryRange = 60;
 
     /// <summary>Degrees off the path that are tried to get round something. Right comes first, so two that meet pass.</summary>
-    private static readonly float[] Swerves = [0, 15, -20, 30, -35, 50, -55, 70, -75, 95, -100, 130, -135];
+    private static readonly float[] Swerves = [0, 15, -20, 30, -35, 50, -55, 70, -75];
 
     /// <summary>Metres a second that the vehicle should not exceed.</summary>
     public float Speed = 20;
@@ -49,9 +51,11 @@ public sealed class NavigationAgent : Component
     private bool destinationTaken;
     private float nextSearch;
     private float waryUntil;
+    private float squeezeUntil;
     private float swerve;
     private int frames;
     private Vector3 lastProgress;
+    private Vector3 lastHeading;
     private float lastProgressTime;
 
     /// <summary>
@@ -76,6 +80,9 @@ public sealed class NavigationAgent : Component
         !wantsToMove || arrived || destinationTaken ? 0 : IsPathPending || !HasPath ? float.PositiveInfinity : route.Remaining;
 
     public bool IsOnGrid => NavigationSurface.Current?.Grid.TrySample(Transform.Position, NavGrid.AmpleRoom, out _) ?? false;
+
+    /// <summary>Whether it has lately been getting nowhere.</summary>
+    internal bool IsStuck => Time.Now < squeezeUntil;
 
     internal SceneObject Vehicle => body?.Object ?? Transform.Root.Object;
 
@@ -172,7 +179,7 @@ public sealed class NavigationAgent : Component
         float pace = Vector3.Dot(Velocity, heading);
         var course = (route.Ahead(4 + Math.Abs(pace) * 0.4f) - MapPosition).Normalised;
         if (frames++ % FramesBetweenLooks == 0)
-            LookAround(course, Math.Max(pace, 4));
+            LookAround(heading, course, Math.Max(pace, 4));
 
         if (destinationTaken)
         {
@@ -191,7 +198,7 @@ public sealed class NavigationAgent : Component
         WatchProgress();
     }
 
-    private void LookAround(Vector3 course, float pace)
+    private void LookAround(Vector3 heading, Vector3 course, float pace)
     {
         traffic.Look(this, SightRange);
         destinationTaken = traffic.StandsOn(route.End, MapPosition);
@@ -201,14 +208,18 @@ public sealed class NavigationAgent : Component
             return;
         }
 
+        // Whatever stands still is better planned round than dodged, and at once rather than after getting stuck on it.
+        if (Time.Now >= nextSearch + SecondsBetweenSearches && traffic.IsBarred(MapPosition, course, route.Remaining))
+            PlanWarily();
+
         var grid = NavigationSurface.Current?.Grid;
         float room = Math.Min(grid?.RoomAt(MapPosition) ?? 0, NavGrid.LeastRoom);
         float lowest = float.PositiveInfinity;
-        float previous = swerve;
         foreach (float degrees in Swerves)
         {
+            // Turning a tank takes time, so one that has begun to pass on one side keeps to it.
             var direction = Turned(course, degrees);
-            float cost = (Math.Abs(degrees) + Math.Abs(degrees - previous) / 2) / 360;
+            float cost = (Math.Abs(degrees) + heading.AngleTo(direction)) / 360;
             cost += traffic.Danger(MapPosition, direction * pace, route.Remaining);
             if (degrees != 0 && grid?.IsClear(MapPosition, MapPosition + direction * (3 + pace), room) == false)
                 cost += 1;
@@ -225,7 +236,8 @@ public sealed class NavigationAgent : Component
         float forBend = MathF.Sqrt(MathF.Pow(SpeedForTurn(heading, bend), 2) + Braking * stopping);
         float forEnd = MathF.Sqrt(2 * Braking * Math.Max(route.Remaining - StoppingDistance, 0));
         float forWay = Math.Max(Math.Min(Math.Min(forBend, forEnd), SpeedForTurn(heading, wish)), SlowestSpeed);
-        return Math.Min(Math.Min(Speed, forWay), traffic.SafeSpeed(MapPosition, heading, Braking, SightRange));
+        float forTraffic = traffic.SafeSpeed(MapPosition, heading, Braking, SightRange);
+        return Math.Min(Math.Min(Speed, forWay), IsStuck ? Math.Max(forTraffic, SqueezingSpeed) : forTraffic);
     }
 
     /// <summary>The speed at which the vehicle covers about a hull's length while it turns to a direction.</summary>
@@ -240,22 +252,26 @@ public sealed class NavigationAgent : Component
         return Math.Max(TurningRoom * Math.Min(AngularSpeed, FastestTurn) / Math.Max(degrees, 1) - 1.5f, 0);
     }
 
-    /// <summary>A vehicle that gets nowhere plans again, this time around whatever stands near it.</summary>
+    /// <summary>A vehicle that gets nowhere plans again round whatever stands near it, and gives up its safe distance.</summary>
     private void WatchProgress()
     {
-        if (Vector3.Distance(MapPosition, lastProgress) > StuckDistance)
+        bool turned = Vehicle.Transform.Forward.AngleTo(lastHeading) > StuckTurn;
+        if (turned || Vector3.Distance(MapPosition, lastProgress) > StuckDistance)
         {
             NoteProgress();
         }
         else if (Time.Now - lastProgressTime > StuckSeconds)
         {
             NoteProgress();
-            waryUntil = Time.Now + WarySeconds;
-            needsPath = true;
+            PlanWarily();
+            squeezeUntil = Time.Now + StuckSeconds;
         }
     }
 
-    private void NoteProgress() => (lastProgress, lastProgressTime) = (MapPosition, Time.Now);
+    private void PlanWarily() => (waryUntil, needsPath) = (Time.Now + WarySeconds, needsPath || !searching);
+
+    private void NoteProgress() =>
+        (lastProgress, lastHeading, lastProgressTime) = (MapPosition, Vehicle.Transform.Forward, Time.Now);
 
     private static Vector3 Turned(Vector3 direction, float degrees) => Quaternion.AngleAxis(degrees, Vector3.Up) * direction;
 }

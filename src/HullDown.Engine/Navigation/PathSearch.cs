@@ -10,7 +10,10 @@ public sealed class PathSearch(NavGrid grid)
     /// <summary>The extra cost of a cell for each metre of room that it lacks.</summary>
     private const float CrampCost = 1.2f;
 
-    private const float ParkedCost = 25;
+    /// <summary>The room to leave round something parked. The cost rises steeply within it, so a gap is a last resort.</summary>
+    private const float ParkedRoom = 4;
+
+    private const float ParkedCost = 12;
 
     /// <summary>How many cells ahead a short cut is looked for. It bounds the cost of smoothing.</summary>
     private const int LongestShortCut = 48;
@@ -53,13 +56,14 @@ public sealed class PathSearch(NavGrid grid)
     /// <summary>Makes this search go round something that is standing on the map, if there is any other way.</summary>
     internal void Avoid(in Solid parked)
     {
-        var (left, right, near, far) = grid.CellsAround(parked.Centre, parked.Reach + NavGrid.LeastRoom);
+        var (left, right, near, far) = grid.CellsAround(parked.Centre, parked.Reach + ParkedRoom);
         for (int z = near; z <= far; z++)
         {
             for (int cell = z * grid.Columns + left; cell <= z * grid.Columns + right; cell++)
             {
-                if (parked.DistanceTo(grid.CentreOf(cell) with { Y = parked.Centre.Y }) < NavGrid.LeastRoom + 1)
-                    nodes[cell].ParkedIn = search;
+                float lack = Math.Max(ParkedRoom - parked.DistanceTo(grid.CentreOf(cell) with { Y = parked.Centre.Y }), 0);
+                nodes[cell].Toll = Math.Max(TollOf(cell), lack * lack * ParkedCost);
+                nodes[cell].TolledIn = search;
             }
         }
     }
@@ -106,8 +110,9 @@ public sealed class PathSearch(NavGrid grid)
 
     private bool IsOpen(int cell) => grid.RoomOf(cell) >= NavGrid.LeastRoom;
 
-    private float CostOf(int cell) =>
-        1 + (NavGrid.AmpleRoom - grid.RoomOf(cell)) * CrampCost + (nodes[cell].ParkedIn == search ? ParkedCost : 0);
+    private float CostOf(int cell) => 1 + (NavGrid.AmpleRoom - grid.RoomOf(cell)) * CrampCost + TollOf(cell);
+
+    private float TollOf(int cell) => nodes[cell].TolledIn == search ? nodes[cell].Toll : 0;
 
     private void Reach(int cell, int from, float cost)
     {
@@ -153,6 +158,7 @@ public sealed class PathSearch(NavGrid grid)
         public int CameFrom;
         public int ReachedIn;
         public int ClosedIn;
-        public int ParkedIn;
+        public float Toll;
+        public int TolledIn;
     }
 }

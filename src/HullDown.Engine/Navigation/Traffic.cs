@@ -35,8 +35,11 @@ internal sealed class Traffic
                 continue;
 
             var velocity = other.Body is { IsKinematic: false } body ? body.Velocity.Flat : Vector3.Zero;
-            bool standing = velocity.Length() < StandingSpeed;
-            bool givesWay = !standing && other.Body?.Agent is { } rival && rival.AvoidancePriority > agent.AvoidancePriority;
+            var rival = other.Body?.Agent is { RemainingDistance: > 0 } underWay ? underWay : null;
+            bool givesWay = rival?.AvoidancePriority > agent.AvoidancePriority;
+
+            // One that has only stopped to turn will soon be gone. In a real jam, the lesser of the two takes it for parked.
+            bool standing = velocity.Length() < StandingSpeed && (rival is null || (agent.IsStuck && !givesWay));
             neighbours.Add(new Neighbour(other.Solid, velocity, standing, givesWay ? RightOfWaySeconds : GiveWaySeconds));
         }
     }
@@ -54,6 +57,18 @@ internal sealed class Traffic
         }
 
         return danger;
+    }
+
+    /// <summary>Whether something stands still in the way, within a distance.</summary>
+    public bool IsBarred(Vector3 position, Vector3 direction, float distance)
+    {
+        foreach (var neighbour in neighbours)
+        {
+            if (neighbour.Standing && Gap(neighbour.Solid, position, direction, distance) < distance)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The speed from which the vehicle can still stop behind whatever is straight ahead of it.</summary>
