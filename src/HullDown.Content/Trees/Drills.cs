@@ -138,10 +138,18 @@ internal sealed class Drills(Blackboard board)
     private TreeTask StandAndFire(float shortest, float longest) => While(new IsTrue(targetInSight), Pause(shortest, longest));
 
     private CircleAttack Circle() =>
-        new() { target = target, CircleRadius = FightingDistance, CircleOnInterval = true, Interval = 4, Speed = Speed(FullSpeed) };
+        new()
+        {
+            target = target,
+            CircleRadius = FightingDistance,
+            CircleOnInterval = true,
+            Interval = 4,
+            Speed = Speed(FullSpeed),
+        };
 
     private Variable<List<SceneObject>?> Objects(string name) => board.Variable<List<SceneObject>?>(name);
 
     /// <summary>The speed that the mission gave the unit, if it gave one.</summary>
-    private Variable<float> Speed(float usual) => board.Has(TreeVariables.Speed) ? board.Variable<float>(TreeVariables.Speed) : usual;
+    private Variable<float> Speed(float usual) =>
+        board.Has(TreeVariables.Speed) ? board.Variable<float>(TreeVariables.Speed) : usual;
 }

@@ -1,6 +1,6 @@
 namespace HullDown.Engine.BehaviourTrees;
 
-/// <summary>Variables by name. A variable exists from its first mention, so it can be written before the tree that reads it is built.</summary>
+/// <summary>Variables by name. Each exists from its first mention, so it can be written before its tree is built.</summary>
 [NotCopied]
 public sealed class Blackboard
 {

@@ -3,7 +3,7 @@ namespace HullDown.Engine.BehaviourTrees;
 /// <summary>Runs its children one at a time; a subclass says which comes next and when to stop.</summary>
 public abstract class CompositeTask(params TreeTask[] children) : TreeTask(children)
 {
-    /// <summary>Keeps asking the conditions in the children it has passed, and goes back to the first whose answer changes.</summary>
+    /// <summary>Keeps asking the conditions it has passed, and goes back to the first whose answer changes.</summary>
     public bool Aborts { get; init; }
 
     protected abstract int CurrentChildIndex { get; }

@@ -3,7 +3,7 @@ namespace HullDown.Engine.BehaviourTrees;
 /// <summary>Drives after a target for as long as there is one.</summary>
 public sealed class SeekTask : MovementTask
 {
-    /// <summary>The destination follows the target in steps of this share of the way left, so a far target costs few searches.</summary>
+    /// <summary>The destination moves in steps of this share of the way left, so a far target costs few searches.</summary>
     private const float Slack = 0.1f;
 
     public Variable<SceneObject?> Target = new();

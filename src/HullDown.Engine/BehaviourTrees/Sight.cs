@@ -3,9 +3,10 @@ namespace HullDown.Engine.BehaviourTrees;
 /// <summary>Tells whether one unit can see another.</summary>
 public static class Sight
 {
-    /// <summary>The target when it is in range and in the field of view and no other collider blocks the line; otherwise none.</summary>
+    /// <summary>The target if it is in range and in view and no other collider blocks the line; otherwise none.</summary>
     public static SceneObject? Test(
-        Transform viewer, Vector3 offset, float fieldOfView, float viewDistance, SceneObject? target, Vector3 targetOffset, LayerMask ignored)
+        Transform viewer, Vector3 offset, float fieldOfView, float viewDistance, SceneObject? target,
+        Vector3 targetOffset, LayerMask ignored)
     {
         if (!target.Exists)
             return null;

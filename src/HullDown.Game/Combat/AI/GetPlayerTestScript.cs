@@ -5,7 +5,8 @@ public sealed class GetPlayerTestScript : Component
 {
     public required BehaviourTree BehaviorTree;
 
-    public void RegisterPlayer(Transform trans) => BehaviorTree.Variables.Set(TreeVariables.FollowTarget, trans.Get<Player>()?.Object);
+    public void RegisterPlayer(Transform trans) =>
+        BehaviorTree.Variables.Set(TreeVariables.FollowTarget, trans.Get<Player>()?.Object);
 
     protected override void OnActivate() => EventManager.OnRegisterPlayer += RegisterPlayer;
 

@@ -14,10 +14,10 @@ public sealed class FieldTrialTests
     [InlineData(1, "Bulge")]
     [InlineData(2, "Baltics")]
     [InlineData(3, "ElAlamein")]
-    public void Twenty_tanks_sent_between_random_points_all_arrive_and_none_is_stuck(int campaign, string terrain, int seed = 1)
+    public void Twenty_tanks_sent_between_random_points_all_arrive_and_none_is_stuck(int campaign, string terrain)
     {
         var field = Battlefield.Named(terrain);
-        using var game = Enter(campaign, field, seed);
+        using var game = Enter(campaign, field);
         game.Player.Object.Active = false;
         var points = SpreadPoints(field, 40);
         var trips = Enumerable.Range(0, 20).Select(i =>
@@ -38,7 +38,7 @@ public sealed class FieldTrialTests
     {
         var field = Battlefield.Named(terrain);
         var line = field.Road(road).Line;
-        using var game = Enter(campaign, field, seed: 1);
+        using var game = Enter(campaign, field);
         game.Player.Object.Active = false;
         float start = Enumerable.Range(8, 40).First(step => IsOpenAround(field, line.At(step * 10))) * 10;
         var route = Enumerable.Range(1, (int)(line.Length - start - 40) / 40)
@@ -52,17 +52,18 @@ public sealed class FieldTrialTests
         game.RunUntil(() => truck.Require<TrackedVehicle>().Speed > 1, 30);
 
         Watch(game, [new Trip(truck, route[^1], within: 8)], seconds: line.Length / 3);
-        Assert.All(escorts, escort => Assert.InRange(Vector3.Distance(escort.Transform.Position, truck.Transform.Position), 0, 60));
+        Assert.All(escorts, escort =>
+            Assert.InRange(Vector3.Distance(escort.Transform.Position, truck.Transform.Position), 0, 60));
     }
 
     [Theory]
     [InlineData(1, "Bulge")]
     [InlineData(2, "Baltics")]
     [InlineData(3, "ElAlamein")]
-    public void An_idle_player_is_found_and_destroyed(int campaign, string terrain, int seed = 1)
+    public void An_idle_player_is_found_and_destroyed(int campaign, string terrain)
     {
         var field = Battlefield.Named(terrain);
-        using var game = Enter(campaign, field, seed);
+        using var game = Enter(campaign, field);
         var points = SpreadPoints(field, 3);
         var player = game.Player.Object;
         player.Transform.Position = points[0] + Vector3.Up;
@@ -72,15 +73,16 @@ public sealed class FieldTrialTests
         game.RunUntil(() => !player.Health.IsAlive(), 180);
     }
 
-    private static TestGame Enter(int campaign, Battlefield field, int seed) =>
-        TestGame.InBattle(new() { Campaign = campaign, Start = OnRoad(field).XZ }, seed);
+    private static TestGame Enter(int campaign, Battlefield field) =>
+        TestGame.InBattle(new() { Campaign = campaign, Start = OnRoad(field).XZ });
 
     private static Vector3 OnRoad(Battlefield field) => field.OnGround(field.Roads[0].Line.At(field.Roads[0].Line.Length / 2));
 
     private static SceneObject Marker(Vector3 position) => Stage.Add(new SceneObject("Marker") { LocalPosition = position });
 
     private static bool IsOpenAround(Battlefield field, Vector2 point) =>
-        new Vector2[] { new(2, 16), new(2, -16), new(-16, 0) }.All(offset => field.Walkable.IsWalkable(field.OnGround(point + offset)));
+        new Vector2[] { new(2, 16), new(2, -16), new(-16, 0) }
+            .All(offset => field.Walkable.IsWalkable(field.OnGround(point + offset)));
 
     /// <summary>Reachable points with room for a tank, no two of them together.</summary>
     private static List<Vector3> SpreadPoints(Battlefield field, int count)

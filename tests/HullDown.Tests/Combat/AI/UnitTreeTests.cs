@@ -92,7 +92,8 @@ public sealed class UnitTreeTests
     {
         using var game = Battle(new(90, 100));
         var truck = game.Spawn(Units.Truck().InConvoy([Point(0, 100), Point(0, 300)], escorted: true), Vector2.Zero);
-        SceneObject[] escorts = [game.Spawn(Tank().Escorting(truck), new(20, 20)), game.Spawn(Tank().Escorting(truck), new(20, -20))];
+        SceneObject[] escorts =
+            [game.Spawn(Tank().Escorting(truck), new(20, 20)), game.Spawn(Tank().Escorting(truck), new(20, -20))];
         Assert.InRange(FarthestFrom(Vector2.Zero, truck, game, seconds: 20), 0, 1);
 
         game.Spawn(Tank().Escorting(truck), new(-30, 0));
@@ -178,7 +179,8 @@ public sealed class UnitTreeTests
 
     private static SceneObject Point(float x, float z) => Stage.Add(new SceneObject("Point") { LocalPosition = new(x, 0, z) });
 
-    private static float Apart(SceneObject one, SceneObject other) => Vector3.Distance(one.Transform.Position, other.Transform.Position);
+    private static float Apart(SceneObject one, SceneObject other) =>
+        Vector3.Distance(one.Transform.Position, other.Transform.Position);
 
     private static void MovePlayer(TestGame game, Vector2 to) => game.Player.Transform.Position = new(to.X, 0, to.Y);
 

@@ -135,7 +135,7 @@ public sealed class CircleAttack : MovementTask
             SetAngle();
     }
 
-    /// <summary>The first point is the next one round from the unit's own bearing, so it never drives across its target.</summary>
+    /// <summary>The first point is the next from the unit's own bearing, so it never drives across its target.</summary>
     private void SetStartAngle()
     {
         angle = (Transform.Position - lastTargetPosition).Yaw / 360;

@@ -14,6 +14,7 @@ public sealed class TankAttack : ShipAttack
         float distance = Vector3.Distance(Transform.Position, candidate.Transform.Position);
         return distance > minimalAttackDistance.Value
             && distance < maximalAttackDistance.Value
-            && Sight.Test(Transform, Vector3.Zero, 360, maximalAttackDistance.Value, candidate, Vector3.Zero, ignoreLayerMask) is not null;
+            && Sight.Test(Transform, Vector3.Zero, 360, maximalAttackDistance.Value, candidate, Vector3.Zero, ignoreLayerMask)
+                is not null;
     }
 }

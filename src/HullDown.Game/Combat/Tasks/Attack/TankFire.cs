@@ -16,8 +16,9 @@ public sealed class TankFire : WeaponTask
             if (!IsChosen(slots[i]))
                 continue;
 
+            var aimPoint = target.Get<BoundsBox>()?.ClosestPoint(target.Position) ?? target.Position;
             if (slots[i] is EnemyFireable slot)
-                slot.Attack(target.Get<BoundsBox>()?.ClosestPoint(target.Position) ?? target.Position, target, noSpread: !UseSpread.Value);
+                slot.Attack(aimPoint, target, noSpread: !UseSpread.Value);
             return TaskResult.Success;
         }
 

@@ -16,7 +16,8 @@ public abstract class WeaponTask : ActionTask
             Log.Error("There is no BehaviorHelper in the behavior tree");
     }
 
-    protected sealed override TaskResult OnUpdate() => _characterShip.Exists ? Work(_characterShip.Fireables) : TaskResult.Failure;
+    protected sealed override TaskResult OnUpdate() =>
+        _characterShip.Exists ? Work(_characterShip.Fireables) : TaskResult.Failure;
 
     protected abstract TaskResult Work(IReadOnlyList<Fireable> slots);
 

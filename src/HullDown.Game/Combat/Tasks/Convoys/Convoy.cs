@@ -42,8 +42,10 @@ public sealed class Convoy : GroupMovementTask
         {
             var follower = Agents[i].Transform;
             var away = follower.Position - leaderTransform.Position;
-            bool inTheWay = Vector3.Dot(leaderTransform.Forward, follower.Forward) < HeadOn && away.Length() < aheadDistance.Value;
-            SetDestination(i, inTheWay ? follower.Position + away.Normalised * aheadDistance.Value : behind + Separation(follower));
+            bool inTheWay = Vector3.Dot(leaderTransform.Forward, follower.Forward) < HeadOn
+                && away.Length() < aheadDistance.Value;
+            var aside = follower.Position + away.Normalised * aheadDistance.Value;
+            SetDestination(i, inTheWay ? aside : behind + Separation(follower));
         }
 
         return TaskResult.Running;

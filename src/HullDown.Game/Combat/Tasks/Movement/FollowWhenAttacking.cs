@@ -47,6 +47,7 @@ public sealed class FollowWhenAttacking : FollowTask
     private void TurnBroadsideTo(Transform other)
     {
         var side = Vector3.Right * MathF.Sign(Transform.InverseTransformPoint(other.Position).X);
-        Transform.Rotation = Transform.Rotation.SlerpTo(Quaternion.FromTo(side, other.Forward), Speed.Value * TurnRatePerSpeed * Time.Delta);
+        var broadside = Quaternion.FromTo(side, other.Forward);
+        Transform.Rotation = Transform.Rotation.SlerpTo(broadside, Speed.Value * TurnRatePerSpeed * Time.Delta);
     }
 }

@@ -37,7 +37,8 @@ public sealed class FollowWithinBounds : FollowTask
         return TaskResult.Running;
     }
 
-    private void CheckIfAttacked() => target.Value = (Target2 is null ? backupTarget.OrNull : Target2.Value) ?? Targetplayer.Value;
+    private void CheckIfAttacked() =>
+        target.Value = (Target2 is null ? backupTarget.OrNull : Target2.Value) ?? Targetplayer.Value;
 
     private void WithinBounds()
     {

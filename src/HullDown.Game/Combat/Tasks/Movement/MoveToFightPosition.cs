@@ -40,7 +40,9 @@ public sealed class MoveToFightPosition : MovementTask
 
     private void GetData()
     {
-        if (GlobalVariableName.Value is not { } name || GlobalVariables.Get<List<Transform>>(name) is not { Count: > 0 } allPositions)
+        if (GlobalVariableName.Value is not { } name)
+            return;
+        if (GlobalVariables.Get<List<Transform>>(name) is not { Count: > 0 } allPositions)
             return;
 
         FightPosition.Value = Chance.Pick(allPositions);

@@ -51,7 +51,8 @@ public sealed class WanderArea : MovementTask
         return TaskResult.Running;
     }
 
-    private void BeginHeadwayCheck() => (lastPosition, timeOnPosition) = (Transform.Position, Time.Now + RepathAfterStandingStill.Value);
+    private void BeginHeadwayCheck() =>
+        (lastPosition, timeOnPosition) = (Transform.Position, Time.Now + RepathAfterStandingStill.Value);
 
     private bool HasPaused()
     {
