@@ -16,8 +16,7 @@ public static class GameContent
         Pictures.Portraits.Install();
         Vehicles.VehicleCatalogue.Install();
         Battle.BattleContent.Install();
+        Screens.MissionScreens.Install();
         Missions.Campaign.Install();
-        foreach (var name in new[] { "VictoryAnimation", "DefeatAnimation", "EndlessClearAnimation", "EndlessFailAnimation" })
-            Stage.Register(name, () => []);
     }
 }

@@ -1,3 +1,5 @@
+using HullDown.Content.Missions;
+
 namespace HullDown.Content.Battle;
 
 /// <summary>Registers the battle's scene, and the templates that the data registry names by path.</summary>
@@ -6,6 +8,8 @@ public static class BattleContent
     public static void Install()
     {
         Stage.Register(new SceneDefinition(SceneNames.Essentials, EssentialsScene.Build) { BecomesActive = true });
+        Resources.Register(ObjectiveMarkers.DestinationMarker, Markers.Destination);
+        Resources.Register(ObjectiveMarkers.TargetMarker, Markers.Target);
 
         Register(ProjectileType.FlakCannon, Shells.Cannon, Impacts.Armour);
         Register(ProjectileType.SmallCannons, Shells.Mortar, Impacts.Armour);

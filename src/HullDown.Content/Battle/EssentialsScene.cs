@@ -1,10 +1,15 @@
 using HullDown.Content.Screens;
+using HullDown.Content.Sounds;
+using OstmereGames.Audio;
 
 namespace HullDown.Content.Battle;
 
-/// <summary>What every battle needs beside its terrain and its mission: the services, the chase camera and the HUD.</summary>
+/// <summary>What every battle needs beside its terrain and its mission: the services, the camera, the HUD and the menus.</summary>
 public static class EssentialsScene
 {
+    /// <summary>Low enough to leave the guns in front.</summary>
+    private const float MusicVolume = 0.4f;
+
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("Services",
@@ -13,9 +18,15 @@ public static class EssentialsScene
             new SpawnPool { PoolName = SpawnManager.ProjectilePoolName },
             new SpawnPool { PoolName = SpawnManager.ShipsPoolName },
             new PickupManager(),
+            new GameStats(),
+            new MissionFinishedCamFx(),
             new AirstrikeSpawner { AircraftPrefab = Aircraft.Template }),
         new SceneObject("Particle Pool") { Tag = SpawnManager.ParticlePoolTag },
         ChaseCamera.Create(),
         BattleCanvas.Create(),
+        BattleMenus.Build(),
+        new SceneObject("Music",
+            SoundRigs.Flat(null, SoundType.Music, volume: MusicVolume),
+            new AudioSequencePlayer { PlayList = [new() { Clip = Music.Battle, Loop = true }] }),
     ];
 }

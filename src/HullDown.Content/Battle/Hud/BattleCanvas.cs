@@ -7,7 +7,16 @@ public static class BattleCanvas
 {
     public static SceneObject Create() => ScreenCanvas("HUD", CanvasOrder.Hud,
         new GUIInputController(),
+        new FadeGroup(),
+        new FadeWhileCovered(),
+        HitFlash.Create(),
+        Markers.Layer(),
         Controls(),
+        Readouts.Objectives().At(Anchor.TopLeft, Theme.Margin, 20),
+        Readouts.Forces().At(Anchor.Top, 0, 20),
+        RadarPanel.Create().At(Anchor.TopRight, 20, 20),
+        Readouts.Status().At(Anchor.BottomLeft, 212, Theme.Margin),
+        Announcer.Create().At(Anchor.Top, 0, 164),
         PickupLine());
 
     /// <summary>Everything that the player works. While it is shown and uncovered, the pointer is captured.</summary>
@@ -19,9 +28,11 @@ public static class BattleCanvas
         return Area("NewControls",
             input,
             new PointerCapture(),
+            new PauseWhileAway(),
             input.TouchControlsScreen,
             DrivingControls.TiltGauge(input.TouchControlsScreen),
-            Gunsight.Create(),
+            Gunsight.Create().With(Readouts.TimeBar().At(Anchor.Top, 0, 84)),
+            PauseMenu.Opener(),
             input.ThrottleControls[0].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             input.ThrottleControls[1].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             WeaponControls.Powers().At(Anchor.BottomRight, 136, Theme.Margin + 4),

@@ -34,6 +34,22 @@ internal static class HudPictures
         Circle(canvas, Radius - 4, Theme.Paper.WithAlpha(0.25f), 3);
     });
 
+    /// <summary>Range rings, and a lit wedge for the field of view.</summary>
+    public static Sprite Radar { get; } = Painted("Radar", canvas =>
+    {
+        canvas.Disc(Middle, Radius - 3, Theme.Ink.WithAlpha(0.7f));
+        using var wedge = Painting.Polygon(Middle, new(Radius - 110, 0), new(Radius + 110, 0));
+        canvas.Fill(wedge, Painting.Radial(Middle, Radius - 4, Theme.Cash.WithAlpha(0.4f), Theme.Cash.WithAlpha(0)));
+
+        var faint = Theme.Paper.WithAlpha(0.14f);
+        canvas.Line(Along(-1, 0, Radius - 6), Along(1, 0, Radius - 6), faint, 1.5f);
+        canvas.Line(Along(0, -1, Radius - 6), Along(0, 1, Radius - 6), faint, 1.5f);
+        Circle(canvas, Radius / 3, faint, 1.5f);
+        Circle(canvas, Radius * 2 / 3, faint, 1.5f);
+        Circle(canvas, Radius - 4, Theme.Steel, 7);
+        Circle(canvas, Radius - 8, Theme.Paper.WithAlpha(0.35f), 1.5f);
+    });
+
     /// <summary>A domed button.</summary>
     public static Sprite Knob { get; } = Painted("Knob", canvas =>
     {

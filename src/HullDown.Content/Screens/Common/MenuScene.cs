@@ -19,6 +19,7 @@ public static class MenuScene
             FrontPage.Build(showroom, shop, live.EntryButtons),
             UpgradePage.Build(showroom.Carousel),
             .. live.Menus,
+            MissionsPage.Build(),
             SettingsMenu.Build(),
             .. MessageBoxes.Build(),
         ];
@@ -27,6 +28,7 @@ public static class MenuScene
         [
             // Nothing else asks for this service before the settings are opened, and it is what applies the saved quality.
             new SceneObject(nameof(QualityManager), new QualityManager()),
+            new SceneObject(nameof(LevelManager), new LevelManager()),
             new SceneObject("Music", new MenuMusic()),
             ScreenCanvas("Screens", CanvasOrder.Menus, showroom.TurningPanel, MenuStack(Menus.Front, menus), HelpOverlay.Build())
                 .With(new StorageNotices()),

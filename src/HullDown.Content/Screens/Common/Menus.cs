@@ -7,4 +7,5 @@ public static class Menus
     public const string Upgrades = "Upgrades";
     public const string Shop = Tables.Services.ShopMenu;
     public const string Settings = "Settings";
+    public const string Pause = "Pause";
 }

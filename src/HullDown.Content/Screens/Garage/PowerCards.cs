@@ -10,6 +10,14 @@ internal static class PowerCards
 
     public static SceneObject Build() => Row(16, PowerTable.Current.Powers.Select(Card));
 
+    public static SceneObject Stock(SpecialType power, float size) => Figure("0", size).Named("Stock").Its(out Text stock).With(
+        new SpecialPowerNotification { SpecialType = power, NotificationText = stock, NormalColor = Theme.Paper, EmptyColor = Theme.Danger });
+
+    public static SceneObject One(PowerRow row) => Offer("Buy One", row.Power, 1, row.Cash, CurrencyType.SoftCurrency);
+
+    public static SceneObject Crate(PowerRow row) =>
+        Offer("Buy Crate", row.Power, PowerTable.Current.CrateSize, row.CrateGold, CurrencyType.HardCurrency);
+
     private static SceneObject Card(PowerRow row) => Panel(
         Title($"Shop/{row.Power}", 22).Wide(InnerWidth).Tall(32),
         Surface(
@@ -18,16 +26,9 @@ internal static class PowerCards
             Icon(Icons.Of(row.Power), 104, Theme.Amber),
             KeyCap($"{(int)row.Power + 1}", 22).At(Anchor.TopRight, 8, 8)).Sized(InnerWidth, 150),
         Paragraph($"Shop/{row.Power} Description", InnerWidth, 17).Tall(72),
-        Row(10, Caption("Shop/In Stock"), Figure("0", 28).Named("Stock").Its(out Text stock))
-            .With(new SpecialPowerNotification
-            {
-                SpecialType = row.Power,
-                NotificationText = stock,
-                NormalColor = Theme.Paper,
-                EmptyColor = Theme.Muted,
-            }),
-        Offer("Buy One", row.Power, 1, row.Cash, CurrencyType.SoftCurrency),
-        Offer("Buy Crate", row.Power, PowerTable.Current.CrateSize, row.CrateGold, CurrencyType.HardCurrency))
+        Row(10, Caption("Shop/In Stock"), Stock(row.Power, 28)),
+        One(row),
+        Crate(row))
         .Named($"{row.Power} Card").Padded(new Insets(20, 24));
 
     private static SceneObject Offer(string name, SpecialType power, int amount, int price, CurrencyType currency) =>

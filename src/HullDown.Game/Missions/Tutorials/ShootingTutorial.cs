@@ -24,6 +24,8 @@ public sealed class ShootingTutorial : UIPageSequence
     /// <summary>Enemies destroyed so far.</summary>
     public int TargetCount { get; private set; }
 
+    public override float StepProgress => (float)powersUsed / PowersToUse;
+
     protected override void OnActivate() => EventManager.OnRegisterPlayer += EventManager_OnRegisterPlayer;
     protected override void OnDeactivate() => EventManager.OnRegisterPlayer -= EventManager_OnRegisterPlayer;
     protected override void OnDestroy() => EndLesson();

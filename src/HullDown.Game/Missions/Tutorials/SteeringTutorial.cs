@@ -23,6 +23,8 @@ public sealed class SteeringTutorial : UIPageSequence
 
     public bool IsMovingScreen => aimInput != Vector2.Zero;
 
+    public override float StepProgress => CurrentIndex == 0 ? DistanceChecker / DriveMetres : ScreenTimer / SteerSeconds;
+
     protected override void OnStart()
     {
         player = Stage.FindByTag(Player.Tag)?.Get<RigidBody>();

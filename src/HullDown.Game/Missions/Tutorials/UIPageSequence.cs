@@ -7,6 +7,9 @@ public class UIPageSequence : Component
 
     public int CurrentIndex { get; private set; }
 
+    /// <summary>How much has been done of a step that takes a while, from 0 to 1.</summary>
+    public virtual float StepProgress => 0;
+
     public void Next()
     {
         if (CurrentIndex < Pages.Length)

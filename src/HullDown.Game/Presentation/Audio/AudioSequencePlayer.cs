@@ -9,6 +9,7 @@ public sealed class AudioSequencePlayer : Component
     public bool PlayOnAwake = true;
 
     private AudioSource source = null!;
+    private float fullVolume;
     private Routine? wait;
     private Tween? fade;
 
@@ -32,7 +33,7 @@ public sealed class AudioSequencePlayer : Component
         if (!entry.Loop)
             wait = StartRoutine(CheckTime(entry.EndFrame < 0 ? entry.Clip.Length : entry.EndFrame));
 
-        (source.Clip, source.Loop, source.Volume) = (entry.Clip, entry.Loop, 1);
+        (source.Clip, source.Loop, source.Volume) = (entry.Clip, entry.Loop, fullVolume);
         source.Play();
     }
 
@@ -50,6 +51,7 @@ public sealed class AudioSequencePlayer : Component
     protected override void OnCreate()
     {
         source = Get<AudioSource>() ?? Object.Add(new AudioSource());
+        fullVolume = source.Volume;
         if (PlayOnAwake)
             LoadInScenes.OnDoneHandler += Restart;
         MissionEvents.OnMissionFail += FadeOut;

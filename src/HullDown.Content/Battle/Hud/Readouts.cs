@@ -1,0 +1,66 @@
+using HullDown.Content.Screens;
+
+namespace HullDown.Content.Battle;
+
+/// <summary>The HUD's words and bars, each on smoked glass so that it reads on any ground.</summary>
+internal static class Readouts
+{
+    private const float BarWidth = 340;
+
+    public static SceneObject Objectives()
+    {
+        SceneObject line = Figure("", 20).Named("Line").Aligned(Anchor.Left).Its(out Text template).Hidden();
+        SceneObject heading = Caption("", 15).Named("Heading").Saying(Localiser.Get("Hud/Orders")).Tinted(Theme.Amber).Its(out Text counter);
+        return Column(
+            3,
+            new MissionObjectiveUI { ObjectiveText = counter, LineTemplate = template },
+            Swatch(Theme.Amber).Along(Anchor.Left, 3, inset: 7).Tall(-20),
+            heading,
+            line).Named("MissionObjectives").Aligned(Anchor.TopLeft).Padded(new Insets(20, 9, 18, 10)).On(Plates.Glass);
+    }
+
+    public static SceneObject Status()
+    {
+        var status = new Status();
+        return Column(
+            6,
+            status,
+            Row(8, Icon(Icons.Armour, 26), Meter(Theme.Cash, out status.HealthBar, 200, 22).Named("Health").Notched(10)),
+            Row(
+                8,
+                Icon(Icons.Speed, 26, Theme.Muted),
+                Meter(Theme.Amber, out status.speedBar, 118, 12),
+                Figure("", 24).Named("Speed").Aligned(Anchor.Right).Sized(74, 26).Its(out status.SpeedText)))
+            .Named("Status").Padded(new Insets(12, 10, 14, 8)).On(Plates.Glass);
+    }
+
+    /// <summary>The bars of the boss and of the player's allies, each shown only when there is one.</summary>
+    public static SceneObject Forces()
+    {
+        SceneObject boss = Gauge("Boss", Icons.Skull, Figure("", 18).Its(out Text name), Theme.Danger, out Image bossHealth);
+        SceneObject destroyed = Caption("Hud/Destroyed", 13).Tinted(Theme.Amber).At(Anchor.Bottom, 0, 8).Hidden();
+        SceneObject allies = Gauge("Allies", Icons.Shield, Label("Hud/Allies", 18), Theme.Friendly, out Image alliedHealth);
+        return Column(
+            6,
+            new BossSliderUI { Bar = boss.With(destroyed), BossName = name, BossSlider = bossHealth, HideObject = destroyed },
+            new ConvoyUI { ConvoySliderObj = allies, ConvoySlider = alliedHealth },
+            boss,
+            allies).Named("Forces");
+    }
+
+    /// <summary>The warning that runs down while the enemy stands in a territory.</summary>
+    public static SceneObject TimeBar()
+    {
+        SceneObject fill = Surface(Plates.Flat).Named("Fill").Tinted(Theme.Danger).Filling(4).Its(out Image bar);
+        SceneObject words = Figure("", 21).Outlined().Filling(new Insets(12, 4)).Its(out Text text);
+        return Surface(Plates.Glass, fill, words, new MissionTimeSliderUI { TimeSlider = bar, ObjectiveDescriptionText = text })
+            .Named("MissionTimeBG").Sized(440, 38);
+    }
+
+    private static SceneObject Gauge(string name, Sprite icon, SceneObject label, Colour colour, out Image fill) =>
+        Column(3, Row(8, Icon(icon, 20, colour), label), Meter(colour, out fill, BarWidth, 16))
+            .Named(name).Padded(new Insets(12, 5, 12, 8)).On(Plates.Glass).Hidden();
+
+    private static SceneObject Notched(this SceneObject meter, int parts) => meter.With(Enumerable.Range(1, parts - 1).Select(part =>
+        Swatch(Theme.Ink.WithAlpha(0.55f)).Sized(2, meter.Rect.Size.Y - 6).At(Anchor.Left, meter.Rect.Size.X * part / parts - 1)));
+}
