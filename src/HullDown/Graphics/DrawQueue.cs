@@ -7,7 +7,6 @@ internal sealed class DrawQueue(GraphicsDevice device)
 {
     private readonly List<Entry> entries = [];
     private readonly List<Instance> instances = [];
-    private readonly uint buffer = device.Gl.GenBuffer();
 
     public void Clear()
     {
@@ -32,7 +31,7 @@ internal sealed class DrawQueue(GraphicsDevice device)
     /// <summary>Sends the instances to the card and gives the entries in their order.</summary>
     public ReadOnlySpan<Entry> Submit()
     {
-        device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, device.InstanceBuffer);
         device.Gl.BufferData<Instance>(
             BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
         entries.Sort(static (left, right) => left.Order.CompareTo(right.Order));
@@ -42,7 +41,7 @@ internal sealed class DrawQueue(GraphicsDevice device)
     public void Draw(in Entry entry)
     {
         device.Switch(EnableCap.CullFace, !entry.Material.TwoSided);
-        device.Draw(entry.Mesh, buffer, entry.First, entry.Count);
+        device.Draw(entry.Mesh, entry.First, entry.Count);
     }
 
     public readonly record struct Entry(Mesh Mesh, Material Material, float Order, int First, int Count);

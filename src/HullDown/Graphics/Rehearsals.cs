@@ -14,6 +14,7 @@ internal static class Rehearsals
             new(Shader.Vehicle),
             new(Shader.Lit),
             new(Shader.Ground) { MainTexture = Clamped },
+            new(Shader.Lit) { MainTexture = BuiltInTextures.White },
             new(Shader.Foliage),
             new(Shader.Wreck),
             new(Shader.Vehicle) { Colour = Colour.White },

@@ -156,7 +156,8 @@ internal sealed class SceneGatherer
         for (int level = 0; level < batch.Levels.Length; level++)
         {
             float nearest = level == 0 ? batch.Levels[0].UpTo / 4 : batch.Levels[level - 1].UpTo;
-            queue.Add(batch.Levels[level].Mesh, batch.Material, nearest, CollectionsMarshal.AsSpan(byLevel[level]));
+            var (mesh, _, material) = batch.Levels[level];
+            queue.Add(mesh, material ?? batch.Material, nearest, CollectionsMarshal.AsSpan(byLevel[level]));
             byLevel[level].Clear();
         }
     }

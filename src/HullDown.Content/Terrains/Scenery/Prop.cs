@@ -21,6 +21,9 @@ public sealed class Prop(string name, Vector3 size, Action<MeshBuilder, Detail> 
     /// <summary>Whether it leans with the ground, as walls do and houses don't.</summary>
     public bool FollowsSlope { get; init; }
 
+    /// <summary>Whether the backs of its fronds are hidden from afar, as a fir's are, and need not be drawn.</summary>
+    public bool IsSolidFromAfar { get; init; }
+
     /// <summary>How far eaves, jibs and spires reach beyond <see cref="Size"/>.</summary>
     public float Overhang { get; init; } = 1;
 
@@ -32,7 +35,9 @@ public sealed class Prop(string name, Vector3 size, Action<MeshBuilder, Detail> 
     private DetailLevel Level(float range, int detail)
     {
         var bounds = Bounds.Around(new Vector3(0, size.Y / 2, 0), size / 2 + new Vector3(Overhang));
-        return new(new Mesh(name, bounds, () => Build((Detail)detail)), range);
+        bool needsNoBack = IsSolidFromAfar && (Detail)detail == Detail.Speck;
+        var material = needsNoBack ? SceneryMaterials.For(Finish.Crown) : null;
+        return new(new Mesh(name, bounds, () => Build((Detail)detail)), range, material);
     }
 
     private Mesh Build(Detail detail)
@@ -42,7 +47,9 @@ public sealed class Prop(string name, Vector3 size, Action<MeshBuilder, Detail> 
         var mesh = builder.Build(name);
         for (int i = 0; i < mesh.Normals.Length; i++)
             mesh.Normals[i] = Softened(mesh.Normals[i], mesh.Positions[i] - mesh.Bounds.Centre);
-        return mesh;
+
+        // Facets cannot be made out in a far wood, and its thousands of trees are most of a picture's vertices.
+        return detail == Detail.Speck && Finish is Finish.Crown or Finish.Fronds ? mesh.Welded() : mesh;
     }
 
     /// <summary>Grass is lit like the ground it grows from, and a crown mostly as one round mass.</summary>

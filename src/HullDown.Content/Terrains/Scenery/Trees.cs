@@ -54,7 +54,7 @@ public static class Trees
                 using (m.At(0, 0, 0, yaw: dice.Between(0, 360)))
                     Skirt(m, dice, detail, radius * (1 - 0.9f * share), hem, peak, green, snow);
             }
-        }) { Body = Body.Trunk, Finish = Finish.Fronds, Ranges = height > 6 ? Ranges : [55, 210] };
+        }) { Body = Body.Trunk, Finish = Finish.Fronds, IsSolidFromAfar = true, Ranges = height > 6 ? Ranges : [55, 210] };
 
     /// <summary>One tier of drooping boughs. Its snow is a second, smaller tier, and from afar only paint.</summary>
     private static void Skirt(MeshBuilder m, Dice dice, Detail detail, float radius, float hem, float peak,

@@ -17,7 +17,9 @@ internal sealed class GraphicsDevice
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(Name.Contains);
         FiltersAnisotropically = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
-        meshes = new(_ => new MeshCopy(gl));
+        HasBaseInstance = gl.IsExtensionPresent("ARB_base_instance");
+        InstanceBuffer = gl.GenBuffer();
+        meshes = new(_ => new MeshCopy(this));
         textures = new(texture => new TextureCopy(this, texture));
         if (IsSoftware)
             NativeHeap.KeepFreedMemory();
@@ -34,6 +36,10 @@ internal sealed class GraphicsDevice
     public bool IsSoftware { get; }
 
     public bool FiltersAnisotropically { get; }
+    public bool HasBaseInstance { get; }
+
+    /// <summary>Holds the instances of the queue that was submitted last.</summary>
+    public uint InstanceBuffer { get; }
 
     /// <summary>The GL objects that stand for meshes and textures; all others are made once.</summary>
     public int AssetObjects => meshes.Count * MeshCopy.ObjectCount + textures.Count;
@@ -48,9 +54,9 @@ internal sealed class GraphicsDevice
         textures.Of(texture).Bind(texture);
     }
 
-    public void Draw(Mesh mesh, uint instances, int first, int count)
+    public void Draw(Mesh mesh, int first, int count)
     {
-        meshes.Of(mesh).Draw(mesh, instances, first, count);
+        meshes.Of(mesh).Draw(mesh, first, count);
         DrawCalls++;
         Triangles += mesh.Indices.Length / 3 * count;
 

@@ -9,15 +9,17 @@ internal sealed unsafe class MeshCopy : IDisposable
 
     private const int InstanceVectors = 4;
 
+    private readonly GraphicsDevice device;
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
     private int version = -1;
 
-    public MeshCopy(GL gl)
+    public MeshCopy(GraphicsDevice device)
     {
-        this.gl = gl;
+        this.device = device;
+        gl = device.Gl;
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices = gl.GenBuffer());
@@ -27,20 +29,28 @@ internal sealed unsafe class MeshCopy : IDisposable
         gl.FeedFloats(VertexInput.Uv, 2, sizeof(Vertex), 28);
         for (uint i = 0; i < InstanceVectors; i++)
             gl.VertexAttribDivisor(VertexInput.Instance + i, 1);
+        FeedInstancesFrom(0);
     }
 
-    /// <summary>Draws the mesh once for each of a run of the <see cref="Instance"/>s in a buffer.</summary>
-    public void Draw(Mesh mesh, uint instances, int first, int count)
+    /// <summary>Draws the mesh once for each of a run of the <see cref="Instance"/>s that the device holds.</summary>
+    public void Draw(Mesh mesh, int first, int count)
     {
         gl.BindVertexArray(layout);
         if (version != mesh.Version)
             Upload(mesh);
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
-        for (int i = 0; i < InstanceVectors; i++)
-            gl.FeedFloats(VertexInput.Instance + (uint)i, 4, sizeof(Instance), first * sizeof(Instance) + i * sizeof(Vector4));
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+        // Changing the layout for each call is slower, and can make the driver compile the shader a second time in mid-battle.
+        const PrimitiveType Triangles = PrimitiveType.Triangles;
+        var (length, type) = ((uint)mesh.Indices.Length, DrawElementsType.UnsignedInt);
+        if (device.HasBaseInstance)
+        {
+            gl.DrawElementsInstancedBaseInstance(Triangles, length, type, null, (uint)count, (uint)first);
+        }
+        else
+        {
+            FeedInstancesFrom(first);
+            gl.DrawElementsInstanced(Triangles, length, type, null, (uint)count);
+        }
     }
 
     public void Dispose()
@@ -48,6 +58,13 @@ internal sealed unsafe class MeshCopy : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+    }
+
+    private void FeedInstancesFrom(int first)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, device.InstanceBuffer);
+        for (int i = 0; i < InstanceVectors; i++)
+            gl.FeedFloats(VertexInput.Instance + (uint)i, 4, sizeof(Instance), first * sizeof(Instance) + i * sizeof(Vector4));
     }
 
     private void Upload(Mesh mesh)
