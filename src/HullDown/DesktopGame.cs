@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using HullDown.Content;
+using HullDown.Content.Effects;
 using HullDown.Desktop.Sound;
 using HullDown.Desktop.Windowing;
 
@@ -40,6 +41,7 @@ public sealed class DesktopGame : IDisposable
         Host.Use(new() { Settings = folder.Settings, DataPath = folder.Location, Browser = new(GameWindow.OpenInBrowser) });
 
         GameContent.Install();
+        Stage.SceneLoaded += PaintAhead;
         Stage.Load(FirstScene);
         lastPicture = Stopwatch.GetTimestamp();
     }
@@ -85,6 +87,13 @@ public sealed class DesktopGame : IDisposable
         Window.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
+    }
+
+    /// <summary>Every battle needs the effects' sprites, and in the garage there are cores to spare.</summary>
+    private static void PaintAhead(Scene scene, LoadMode mode)
+    {
+        if (scene.Name == SceneNames.Menu)
+            _ = Task.Run(() => EffectSprites.Sheet.Bitmap);
     }
 
     /// <summary>A second signal is left to end the process, in case the game hangs.</summary>
