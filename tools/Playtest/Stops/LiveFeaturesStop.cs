@@ -90,7 +90,6 @@ internal sealed class LiveFeaturesStop : ITourStop
         using var game = new TestGame(tour.Options with { Host = new() { Settings = new() { PromotionServer = server.Address } } }).InMenus();
         Show("more-games", ScreenOrientationType.Landscape);
 
-        // The tour's window keeps its shape, so the tall layout is drawn stretched.
         game.Resize(new Vector2(Screen.Height * 0.75f, Screen.Height));
         Show("more-games-portrait", ScreenOrientationType.Portrait);
 

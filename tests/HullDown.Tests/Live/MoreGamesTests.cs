@@ -1,0 +1,174 @@
+using OstmereGames.MoreGames;
+using SkiaSharp;
+using static HullDown.Harness.ScriptedNetwork;
+
+namespace HullDown.Tests.Live;
+
+public sealed class MoreGamesTests : IDisposable, IPackageService
+{
+    private const string EndlessHead = "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n";
+
+    private readonly LoopbackServer server = new();
+    private readonly List<string> opened = [];
+    private readonly TestGame game;
+
+    public MoreGamesTests()
+    {
+        server.Serve("/online", "yes");
+        game = new TestGame(new()
+        {
+            Host = new()
+            {
+                Settings = new() { PromotionServer = server.Address, ReachabilityPage = server.Address + "/online" },
+                DataPath = "/data/com.first/com.ostmere.hulldown/files",
+                Packages = this,
+                Browser = new(address => opened.Add(address.OriginalString)),
+            },
+        });
+    }
+
+    private static MoreGamesManager Page => MoreGamesManager.Instance;
+
+    private static List<BannerItem> Tiles => Stage.Find<MoreGamesContent>()?.Items ?? [];
+
+    /// <summary>The names on the tiles, or else the notice.</summary>
+    private string Outcome =>
+        game.IsShown("No Internet") ? "offline" : game.IsShown("No Items") ? "none" : string.Join(' ', Tiles.Select(tile => tile.NameField!.Value));
+
+    public bool IsInstalled(string packageId) => packageId == "com.example.Owned";
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "Landscape")]
+    [InlineData(720, 1280, "Portrait")]
+    public void The_feed_is_fetched_once_and_laid_out_featured_first_without_installed_games(int width, int height, string layout)
+    {
+        game.Resize(new Vector2(width, height));
+        game.Step();
+        Feed(server.Banner("A", colour: "FF0000") + server.Banner("Owned") + server.Banner("B", true) + server.Banner("C", true, "F00"));
+        Assert.Equal("B A C", Show());
+        Assert.Equal([Colour.Hex(0x689F38), Colour.Red, Colour.Hex(0x689F38)], Tiles.Select(tile => tile.InstallButtonImage!.Colour));
+
+        game.Click($"{layout}/Featured Game/Install");
+        Assert.Equal(["https://example.org/?a=1&b=2"], opened);
+        game.Tap(Key.Escape);
+        Assert.False(game.IsShown(layout));
+
+        Assert.Equal("B A C", Show());
+        Assert.Equal(FeedPath + "?bid=com.ostmere.hulldown&moregamesversion=1", Assert.Single(server.Requests, path => path.Contains('?')));
+
+        server.Pages.TryRemove("/online", out _);
+        Assert.Equal("offline", Show());
+    }
+
+    [Theory]
+    [InlineData("<feed/>", "none")]
+    [InlineData("", "offline")]
+    [InlineData("<feed>{0}<banner><packed>x</packed></banner>{0}</feed>", "A")]
+    [InlineData("<feed>{0}{1}{0}</feed>", "A")]
+    [InlineData("<feed><deep>{0}</deep>{0}<banner><pack", "A A")]
+    [InlineData("<!DOCTYPE feed [<!ENTITY x SYSTEM 'file:///etc/passwd'>]><feed>{0}</feed>", "offline")]
+    public void A_faulty_feed_shows_the_banners_before_the_fault_or_else_a_notice(string feed, string outcome)
+    {
+        server.Serve(FeedPath, feed.Replace("{0}", server.Banner("A")).Replace("{1}", server.Banner("B", colour: "GG0000")));
+        Assert.Equal(outcome, Show());
+    }
+
+    [Fact]
+    public void A_feed_gets_a_bounded_number_of_tiles_and_no_say_in_how_text_is_drawn()
+    {
+        string nested = string.Concat(Enumerable.Repeat("<i>", 15_000)) + "x" + string.Concat(Enumerable.Repeat("</i>", 15_000));
+        string loud = server.Banner("A").Replace("A|Free", $"<![CDATA[<size=9000>]]>{nested}{new string('W', 9000)}");
+        Feed(loud + string.Concat(Enumerable.Repeat(server.Banner("B"), 200)));
+        Show();
+        Assert.Equal(BannerFeed.MostBanners, Tiles.Count);
+        Assert.Matches("^[^<]{1,120}$", Tiles[0].NameField!.Value);
+    }
+
+    [Fact]
+    public void An_endless_answer_is_cut_off_and_the_next_showing_tries_again()
+    {
+        server.Pages[FeedPath] = async stream =>
+        {
+            await LoopbackServer.Write(stream, EndlessHead);
+            while (true)
+                await stream.WriteAsync(new byte[4096]);
+        };
+        Assert.Equal("offline", Show());
+
+        Feed(server.Banner("A"));
+        Assert.Equal("A", Show());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(EndlessHead + "<feed>")]
+    public void A_server_that_falls_silent_holds_up_no_frame_and_is_given_up_on(string saidFirst)
+    {
+        server.Pages[FeedPath] = async stream =>
+        {
+            await LoopbackServer.Write(stream, saidFirst);
+            await server.Silence();
+        };
+        Page.Show();
+        game.AwaitNetwork(() => !server.Requests.IsEmpty);
+        game.Run(5);
+        Assert.True(game.IsShown("Waiting"));
+        game.Run(5);
+        game.AwaitNetwork(() => Outcome == "offline");
+    }
+
+    [Fact]
+    public void A_page_that_is_closed_while_it_waits_stays_closed()
+    {
+        Feed(server.Banner("A"));
+        Page.Show();
+        Page.Close();
+        game.AwaitNetwork(() => Page.BannerCount == 1);
+        game.Run(2);
+        Assert.Empty(game.VisibleTexts());
+    }
+
+    [Fact]
+    public void Bad_pictures_give_way_to_the_fallback_and_only_web_addresses_are_fetched_or_opened()
+    {
+        using var folder = new TemporaryFolder();
+        string local = Path.Combine(folder.Path, "local.png");
+        File.WriteAllBytes(local, Png(8));
+        server.Serve("/Good.png", Png(8));
+        server.Serve("/Broken.png", "no picture");
+        server.Serve("/Vast.png", Png(3000));
+        server.Serve("/Heavy.png", [.. Png(8), .. new byte[3_000_000]]);
+        string hostile = server.Banner("Local", link: "file:///bin/sh").Replace($"{server.Address}/Local.png", new Uri(local).AbsoluteUri);
+        Feed(hostile + string.Concat(((string[])["Good", "Broken", "Vast", "Heavy", "Missing"]).Select(name => server.Banner(name))));
+        Show();
+        game.AwaitNetwork(() => Tiles.TrueForAll(tile => tile.Face!.Texture is not null));
+        game.Click("Featured Game/Install");
+
+        Assert.Equal("Good", Assert.Single(Tiles, tile => tile.Face!.Texture != Page.FallbackImg).NameField!.Value);
+        Assert.Empty(opened);
+    }
+
+    private static byte[] Png(int side)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(SKColors.Olive);
+        using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return encoded.ToArray();
+    }
+
+    private void Feed(string banners) => server.Serve(FeedPath, $"<feed>{banners}</feed>");
+
+    private string Show()
+    {
+        Page.Show();
+        game.AwaitNetwork(() => !game.IsShown("Waiting"));
+        game.Step();
+        return Outcome;
+    }
+}
