@@ -37,9 +37,13 @@ public static class RewardArt
 
     public static Sprite LargePack { get; } = Model("Large pack", 384, 304, m => Supplies(m, RedWood, 3), yaw: 20);
 
+    /// <summary>Every picture but those of tanks.</summary>
+    public static IEnumerable<Sprite> All =>
+        [Banknote, Ingot, Cash, Gold, MuchCash, MuchGold, ClosedCrate, OpenCrate, SmallPack, MediumPack, LargePack];
+
     /// <summary>The tank with its best gun, coming towards the left.</summary>
     public static Sprite Tank(string id) =>
-        Tanks.GetOrAdd(id, _ => StillLife.Of(id, 640, 368, scene => scene.Add(Assembled(id)), yaw: 232, pitch: 15));
+        Tanks.GetOrAdd(id, _ => StillLife.Of(id, 640, 368, scene => AddTank(scene, id), yaw: 232, pitch: 15));
 
     private static Sprite Model(string name, int width, int height, Action<MeshBuilder> draw, float yaw = 28, float pitch = 24)
     {
@@ -49,17 +53,14 @@ public static class RewardArt
         {
             var builder = new MeshBuilder();
             draw(builder);
-            scene.Add(builder.Build(name), Matrix4x4.Identity);
+            scene.Add(builder.Build(name));
         }
     }
 
-    private static SceneObject Assembled(string id)
+    private static void AddTank(StillLife scene, string id)
     {
-        var model = (TankModel)VehicleCatalogue.Get(id);
-        var hull = model.Create(id);
-        var turret = hull.AddChild(model.CreateTurret(TankModel.Grades - 1));
-        turret.Transform.LocalPosition = hull.Get<ShipObject>()!.ShipData!.GunSlots[0].Locations[0];
-        return hull;
+        foreach (var (mesh, place, material) in ((TankModel)VehicleCatalogue.Get(id)).Meshes())
+            scene.Add(mesh, place, material.MainTexture);
     }
 
     private static void CashHeap(MeshBuilder m)

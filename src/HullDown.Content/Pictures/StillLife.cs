@@ -32,9 +32,9 @@ public sealed class StillLife
         })) { Name = name };
 
     /// <summary>Adds a mesh. Its vertices take the texture as far as their alpha says, as a vehicle's take its paint.</summary>
-    public void Add(Mesh mesh, Matrix4x4 place, Texture? texture = null)
+    public void Add(Mesh mesh, Vector3 place = default, Texture? texture = null)
     {
-        var toView = place * view;
+        var toView = Matrix4x4.CreateTranslation(place) * view;
         foreach (int index in mesh.Indices)
         {
             corners.Add(new Corner(
@@ -43,15 +43,6 @@ public sealed class StillLife
                 mesh.Colours[index].Rgba,
                 mesh.Uvs.ElementAtOrDefault(index),
                 texture?.Bitmap));
-        }
-    }
-
-    public void Add(SceneObject model)
-    {
-        foreach (var renderer in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
-        {
-            if (renderer.Mesh is { } mesh)
-                Add(mesh, renderer.Transform.LocalToWorld, renderer.SharedMaterial?.MainTexture);
         }
     }
 

@@ -14,7 +14,8 @@ public static class TcpReply
         {
             return Task.Run(() => Read(host, port, byteLimit, deadline.Token)).GetAwaiter().GetResult();
         }
-        catch (Exception failure) when (failure is SocketException or IOException or OperationCanceledException or ArgumentException)
+        catch (Exception failure)
+            when (failure is SocketException or IOException or OperationCanceledException or ArgumentException)
         {
             return null;
         }

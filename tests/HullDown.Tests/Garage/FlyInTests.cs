@@ -24,7 +24,7 @@ public sealed class FlyInTests
     public void Currency_still_on_its_way_is_neither_lost_nor_paid_twice(string how)
     {
         using var folder = new TemporaryFolder();
-        string saved = Path.Combine(folder.Path, "saved.json"), snapshot = Path.Combine(folder.Path, "snapshot.json");
+        string saved = folder["saved.json"], snapshot = folder["snapshot.json"];
         var game = new TestGame(new() { Store = new PreferenceStore(saved) }).InMenus();
         FeedBackManager.spawnFeedback(Cash(1234, 20));
         game.RunUntil(() => Account.Instance.SoftCurrency > 0);

@@ -8,7 +8,9 @@ namespace HullDown.Tests.Live;
 
 public sealed class CalendarTests
 {
-    private const string DayEntry = "REWARDED_DAY_PREFIX", TimeEntry = "LAST_REWARDED_TIME_PREFIX", ChestsEntry = "DailyRewardsUI";
+    private const string DayEntry = "REWARDED_DAY_PREFIX";
+    private const string TimeEntry = "LAST_REWARDED_TIME_PREFIX";
+    private const string ChestsEntry = "DailyRewardsUI";
 
     /// <summary>A "day" is 25 hours. There are second visits, gaps of three and four days, and a clock set back by five.</summary>
     private static readonly (double Day, bool IsNew)[] ThreeWeeks =
@@ -75,15 +77,16 @@ public sealed class CalendarTests
     [Fact]
     public void With_the_absence_rule_two_days_away_restart_the_cards_unclaimed()
     {
-        var player = new ReturningPlayer(DailyCalendar.Cards);
-        player.Collect(0);
-        using (player.Visit(50, () =>
-            Stage.Add(new SceneObject("Strict", new DailyRewardMessage(), new DailyRewardMediator { ResetAfterAbscence = true, Rewards = [new()] }))))
+        var options = new TestGameOptions { InstallsContent = false, Store = new() };
+        (int, int, bool)[] visits = [(0, 1, false), (47, 2, true), (96, 0, false), (97, 1, false)];
+        foreach (var (hour, day, firstIsClaimed) in visits)
         {
-            Assert.Equal(1, Preferences.GetInt(DayEntry));
+            using var game = new TestGame(options with { Date = options.Date.AddHours(hour) });
+            var calendar = new DailyRewardMediator { ResetAfterAbscence = true, Rewards = [new(), new(), new()] };
+            Stage.Add(new SceneObject("Calendar", new DailyRewardMessage(), calendar));
+            Assert.Equal((day, firstIsClaimed), (calendar.Model.CurrentDay, calendar.Model.RewardClaimed(0)));
+            calendar.Model.ClaimReward(0);
         }
-
-        Assert.Equal("500c10g", player.Collect(75));
     }
 
     [Fact]

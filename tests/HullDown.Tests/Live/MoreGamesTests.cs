@@ -138,7 +138,7 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
     public void Bad_pictures_give_way_to_the_fallback_and_only_web_addresses_are_fetched_or_opened()
     {
         using var folder = new TemporaryFolder();
-        string local = Path.Combine(folder.Path, "local.png");
+        string local = folder["local.png"];
         File.WriteAllBytes(local, Png(8));
         server.Serve("/Good.png", Png(8));
         server.Serve("/Broken.png", "no picture");

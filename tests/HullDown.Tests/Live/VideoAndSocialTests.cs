@@ -54,10 +54,10 @@ public sealed class VideoAndSocialTests
     public void A_run_is_posted_to_its_tanks_board_which_the_player_can_then_open()
     {
         using var game = new TestGame();
-        var endless = new EndlessManager { Enabled = false };
-        game.Add(endless).TotalWaveStats.Kills = 17;
-        Stage.Add(Frames.ScreenCanvas("Results", 0, LeaderboardPanel.Build()));
-        game.Step();
+        game.StartEndless();
+        EndlessManager.Instance!.TotalWaveStats.Kills = 17;
+        MenuManager.Instance!.OpenMenu(EndlessManager.RunEndMenu);
+        game.Settle();
         Assert.Equal(17, SecurePlayerPrefs.GetInt("EndlessKills"));
 
         game.Click("Sign In");
@@ -96,7 +96,8 @@ public sealed class VideoAndSocialTests
     public void Every_live_screen_opens_from_the_front_page_fits_its_words_and_closes_with_Esc(DailyCalendar calendar, int width, int height)
     {
         using var game = new TestGame(new() { ScreenSize = new(width, height), Host = new() { Settings = new() { DailyCalendar = calendar } } });
-        game.InMenus();
+        game.InMenus().Run(1);
+        game.Tap(Key.Escape);
         foreach (string entry in (string[])["Daily", "Wheel", "Shop", "Leaderboards", "Achievements", "More Games", "Rate", "Social"])
         {
             game.Click($"{entry} Button");

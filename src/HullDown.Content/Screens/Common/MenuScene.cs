@@ -7,7 +7,14 @@ namespace HullDown.Content.Screens;
 /// <summary>The scene between battles: the workshop, and every menu that is shown over it.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Definition => new(SceneNames.Menu, Build) { Prepare = WorkshopSet.Prepare };
+    public static SceneDefinition Definition => new(SceneNames.Menu, Build) { Prepare = Prepare };
+
+    private static void Prepare()
+    {
+        WorkshopSet.Prepare();
+        if (Runtime.Current.Options.HasWindow)
+            LiveFeatures.Prepare();
+    }
 
     private static IEnumerable<SceneObject> Build()
     {

@@ -53,6 +53,14 @@ public sealed class LiveFeatures
     /// <summary>A root of its own, since a service takes its whole tree along from scene to scene.</summary>
     public static SceneObject ClockTool() => new(nameof(ServerTimeTool), new ServerTimeTool());
 
+    /// <summary>Takes the pictures ahead, so that no screen stalls when it first opens. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        var sectors = RewardTable.Current.Wheel;
+        Sprite[] wheel = [WheelArt.Rim, WheelArt.Streaks, WheelArt.Face(sectors), WheelArt.Wedge(sectors.Length)];
+        Parallel.ForEach([RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, .. wheel], sprite => _ = sprite.Texture.Bitmap);
+    }
+
     public static void Install()
     {
         Resources.Register("Singleton/" + nameof(MoreGamesManager), new Template("More Games", MoreGamesPage.Build));

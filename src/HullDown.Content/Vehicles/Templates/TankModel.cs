@@ -91,6 +91,22 @@ public sealed record TankModel : IVehicleModel
         return new SceneObject("Roof Gun", gun, parts.Pedestal.DetailRenderer(Paint), barrel).WithVariants(Livery);
     }
 
+    /// <summary>The tank with its best gun as bare meshes, for a picture. It makes no scene object, so any thread may ask.</summary>
+    public IEnumerable<(Mesh Mesh, Vector3 Place, Material Material)> Meshes()
+    {
+        yield return (parts.Hull.Near, Vector3.Zero, Paint);
+        yield return (parts.LeftTrack.Near, Vector3.Zero, TrackLinks.Material);
+        yield return (parts.RightTrack.Near, Vector3.Zero, TrackLinks.Material);
+        yield return (parts.Turret.Near, design.Ring with { Y = Mounts.Height }, Paint);
+        yield return (parts.Mantlet.Near, design.Ring + design.Trunnion, Paint);
+        yield return (parts.Tubes[^1].Near, design.Ring + design.Trunnion, Paint);
+        foreach (var wheel in design.Gear.Wheels)
+        {
+            foreach (var side in (int[])[-1, 1])
+                yield return (parts.WheelLike(wheel, side).Near, design.Gear.Hub(wheel) * new Vector3(side, 1, 1), Paint);
+        }
+    }
+
     private IEnumerable<SceneObject> Wheels(int side) => design.Gear.Wheels.Select(wheel =>
         new SceneObject("Wheel", parts.WheelLike(wheel, side).DetailRenderer(Paint, castsShadows: false))
         {

@@ -83,7 +83,7 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
     {
         isShowing = true;
         OnShow.Raise();
-        Display(Sheet.Waiting);
+        SetLayoutDisplay(Sheet.Waiting);
         revealing?.Stop();
         if (doc is not null)
             revealing = StartRoutine(RevealIfOnline());
@@ -96,7 +96,7 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
         OnClose.Raise();
         isShowing = false;
         revealing?.Stop();
-        Display(Sheet.None);
+        SetLayoutDisplay(Sheet.None);
     }
 
     public void GoToPublisherPage() => Host.Browser.Open("market://search?q=pub:" + AndroidPublisherID);
@@ -106,7 +106,8 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
     public string GenerateUrl(string address)
     {
         string server = Browser.IsWebAddress(address, out _) ? address.TrimEnd('/') : "http://" + address;
-        return $"{server}/loadmoregames.php?bid={Uri.EscapeDataString(bundleID)}{(SendMoreGamesVersion ? "&moregamesversion=1" : "")}";
+        string version = SendMoreGamesVersion ? "&moregamesversion=1" : "";
+        return $"{server}/loadmoregames.php?bid={Uri.EscapeDataString(bundleID)}{version}";
     }
 
     public bool IsInstalled(string bundleID) => Host.Packages.IsInstalled(bundleID);
@@ -148,7 +149,7 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
         {
             Log.Info($"The list of other games could not be read. {feed?.Fault ?? error}");
             onDocLoadError.Raise();
-            Display(Sheet.NoInternet);
+            SetLayoutDisplay(Sheet.NoInternet);
             return;
         }
 
@@ -181,13 +182,13 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
         if (hasNetwork)
             ShowBanners();
         else
-            Display(Sheet.NoInternet);
+            SetLayoutDisplay(Sheet.NoInternet);
     }
 
     private void ShowBanners()
     {
         ValidateBanners();
-        Display(BannerCount > 0 ? Sheet.Banners : Sheet.NoItems);
+        SetLayoutDisplay(BannerCount > 0 ? Sheet.Banners : Sheet.NoItems);
 
         // Each layout is filled when it is first seen, since the window can change its shape between showings.
         if (currentLayout is { currentItems: 0 } layout && BannerCount > 0)
@@ -213,7 +214,7 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
     }
 
     /// <summary>Shows one sheet in the layout that suits the screen, and hides all else. An answer that comes after closing shows nothing.</summary>
-    private void Display(Sheet sheet)
+    private void SetLayoutDisplay(Sheet sheet)
     {
         if (!isShowing)
             sheet = Sheet.None;

@@ -76,6 +76,7 @@ public static class ChestCalendar
             crate.At(Anchor.Centre, 0, -6),
             padlock.At(Anchor.Centre, 48, -60),
             prize.At(Anchor.Centre, 0, isFinal ? 92 : 86)).Filling(3);
+        var animator = new ChestAnimator { Crate = crateImage, Prize = icon, Padlock = padlock.Transform, Rays = rays.Transform };
 
         var locked = Footer(Icons.Lock, "Daily Rewards/Locked", Theme.Muted);
         var unlocked = Surface(Plates.Frame).Named("Ready").Tinted(Theme.Amber).Filling();
@@ -98,15 +99,15 @@ public static class ChestCalendar
             Shine.Seal(72).At(Anchor.Centre, 0, 86).Its(out Image seal),
             claim,
             Surface(Plates.Flat).Named("Flash").Filling().Hidden().Its(out Image flash),
-            new ChestAnimator { Crate = crateImage, Prize = icon, Padlock = padlock.Transform, Rays = rays.Transform }.Is(out var animator),
+            animator,
             new DailyRewardCollectButton
             {
-                close = locked, open = unlocked, done = collected, Cross = seal, Glow = flash, Icons = [icon], Animator = animator,
-                DayText = day, ItemAmountText = amount, ItemNameText = name, ClaimButton = claim, Buttons = [claim.Get<UIButton>()!],
+                close = locked, open = unlocked, done = collected,
+                Cross = seal, Glow = flash, Icons = [icon], Animator = animator,
+                DayText = day, ItemAmountText = amount, ItemNameText = name,
+                ClaimButton = claim, Buttons = [claim.Get<UIButton>()!],
             }).On(Plates.Card).Sized(width, TileHeight);
     }
-
-    private static T Is<T>(this T component, out T itself) => itself = component;
 
     private static SceneObject Footer(Sprite icon, string term, Colour colour) =>
         Row(8, Icon(icon, 18, colour), Caption(term, 17).Tinted(colour)).Named("Footer").At(Anchor.Bottom, 0, 28);

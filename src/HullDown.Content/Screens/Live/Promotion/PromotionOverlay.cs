@@ -1,3 +1,5 @@
+using OstmereGames.UI;
+
 namespace HullDown.Content.Screens;
 
 /// <summary>The overlay for a house advert. Until a promotion brings a picture of its own, it holds the game's poster.</summary>
@@ -15,7 +17,7 @@ public static class PromotionOverlay
             Logo.Build(132).At(Anchor.Top, 0, 96),
             Surface(Plates.Glass, Title("Promotion/Lead", 30).Filling(12)).Along(Anchor.Bottom, 72, inset: 32).Wide(-64),
             Surface(Plates.Frame).Tinted(Theme.Amber).Filling(),
-            new OstmereGames.UI.UIButton()).Does(overlay, own => own.clicked()).With(CloseButton().Does(overlay, own => own.closenow())));
+            new UIButton()).Does(overlay, own => own.clicked()).With(CloseButton().Does(overlay, own => own.closenow())));
         return new SceneObject("House Advert", overlay, canvas.Hidden());
     }
 }

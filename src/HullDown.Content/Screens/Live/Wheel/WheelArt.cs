@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using HullDown.Content.Tables;
+using OstmereGames.UI;
 using SkiaSharp;
 using static HullDown.Content.Screens.Painting;
 
@@ -14,8 +16,8 @@ public static class WheelArt
     private const float PixelsPerUnit = 2;
 
     private static readonly Colour[] Brass = [Colour.Hex(0xFFF0B8), Colour.Hex(0xE0A93A), Colour.Hex(0x7A4E14), Colour.Hex(0xD9A441)];
-    private static readonly Dictionary<SectorRow[], Sprite> Faces = [];
-    private static readonly Dictionary<int, Sprite> Wedges = [];
+    private static readonly ConcurrentDictionary<SectorRow[], Sprite> Faces = new();
+    private static readonly ConcurrentDictionary<int, Sprite> Wedges = new();
 
     public static Sprite Rim { get; } = Round("Wheel rim", RimRadius, canvas =>
     {
@@ -39,7 +41,8 @@ public static class WheelArt
         canvas.Stroke(cap, Theme.Ink.WithAlpha(0.8f), 1.5f);
         for (int point = 0; point < 5; point++)
         {
-            using SKPath light = Polygon(new(0, 0), new(0, -35), new(-8, -11)), dark = Polygon(new(0, 0), new(0, -35), new(8, -11));
+            using var light = Polygon(new(0, 0), new(0, -35), new(-8, -11));
+            using var dark = Polygon(new(0, 0), new(0, -35), new(8, -11));
             canvas.Fill(light, Theme.Paper);
             canvas.Fill(dark, Theme.Paper.Shaded(0.7f));
             canvas.RotateDegrees(72);
@@ -74,10 +77,10 @@ public static class WheelArt
     });
 
     public static Sprite Face(SectorRow[] sectors) =>
-        Faces.GetValueOrDefault(sectors) ?? (Faces[sectors] = Round("Wheel face", FaceRadius, canvas => PaintFace(canvas, sectors)));
+        Faces.GetOrAdd(sectors, _ => Round("Wheel face", FaceRadius, canvas => PaintFace(canvas, sectors)));
 
     /// <summary>The light over one of that many sectors, pointing up.</summary>
-    public static Sprite Wedge(int sectors) => Wedges.GetValueOrDefault(sectors) ?? (Wedges[sectors] = Round("Wheel wedge", FaceRadius, canvas =>
+    public static Sprite Wedge(int sectors) => Wedges.GetOrAdd(sectors, _ => Round("Wheel wedge", FaceRadius, canvas =>
     {
         using var wedge = Sector(-180f / sectors, 360f / sectors);
         canvas.Fill(wedge, Radial(SKPoint.Empty, FaceRadius, Colour.White.WithAlpha(0.9f), Colour.White.WithAlpha(0.25f)));
@@ -88,7 +91,7 @@ public static class WheelArt
     public static SceneObject Miniature(SectorRow[] sectors, float size) => Area(
         "Miniature",
         Icon(Icons.Disc, size * 1.1f, Brass[1]),
-        Picture(Face(sectors), size * 0.9f, size * 0.9f).With(new OstmereGames.UI.UIRotate { speed = new Vector3(0, 0, -0.4f) }),
+        Picture(Face(sectors), size * 0.9f, size * 0.9f).With(new UIRotate { speed = new Vector3(0, 0, -0.4f) }),
         Picture(Hub, size * 0.4f, size * 0.4f)).Sized(size, size);
 
     private static void PaintFace(SKCanvas canvas, SectorRow[] sectors)
