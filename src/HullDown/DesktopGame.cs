@@ -49,11 +49,21 @@ public sealed class DesktopGame : IDisposable
     public GameWindow Window { get; }
     public Runtime Runtime { get; }
 
-    /// <summary>Plays until the window is closed, the game quits or the process is asked to end.</summary>
-    public void Run()
+    /// <summary>Plays until the window is closed, the game quits or the process is asked to end. False after a failure.</summary>
+    public bool Run()
     {
-        while (!Runtime.WantsToQuit && !signalled)
-            Advance();
+        try
+        {
+            while (!Runtime.WantsToQuit && !signalled)
+                Advance();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            // Caught so that it reaches the log and the saved game is still written.
+            Log.Failure(failure, "The game has to close");
+            return false;
+        }
     }
 
     /// <summary>Runs the frames that are due and shows a picture of the last. False when it was too early for any.</summary>

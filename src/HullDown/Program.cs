@@ -1,5 +1,6 @@
 using HullDown.Desktop;
 
+const int Crashed = 1;
 const int CannotStart = 2;
 const string Usage = """
     Usage: HullDown [--data DIR]
@@ -23,8 +24,7 @@ try
     using var folder = DataFolder.Open(args is [_, var location] ? location : DataFolder.DefaultLocation);
     using var log = new GameLog(folder.LogPath);
     using var game = new DesktopGame(folder);
-    game.Run();
-    return 0;
+    return game.Run() ? 0 : Crashed;
 }
 catch (Exception failure) when (failure is StartFailure or DataFolderException)
 {

@@ -18,7 +18,16 @@ public sealed class Texture : Asset
         {
             var made = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             made.Erase(SKColors.Transparent);
-            fill(made);
+            try
+            {
+                fill(made);
+            }
+            catch (Exception failure)
+            {
+                // As with a failing hook, a blank picture is better than the end of the game.
+                Log.Failure(failure, this);
+            }
+
             return made;
         });
     }
