@@ -11,15 +11,19 @@ public static class ScriptedNetwork
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>One banner of the promotion feed. Its pictures are asked for at "/name.png" and "/name-icon.png".</summary>
-    public static string Banner(this LoopbackServer server, string name, bool featured = false, string colour = "", string? link = null) =>
+    public static string Banner(
+        this LoopbackServer server, string name, bool featured = false, string colour = "", string? link = null) =>
         $"<banner><packed>com.example.{name}</packed><name>{name}|Free</name>"
         + $"<link>{link ?? "https://example.org/?a=1&b=2"}</link>"
         + $"<icon>{server.Address}/{name}-icon.png</icon><image>{server.Address}/{name}.png</image><color>{colour}</color>"
         + $"<tcolor>FFFFFF</tcolor><adid>7</adid><featured>{(featured ? 1 : 0)}</featured>"
         + "<btext>Play now</btext><text></text></banner>";
 
-    /// <summary>Runs frames with the calendar held still, so that no time limit passes however slow this machine's network is.</summary>
-    public static void AwaitNetwork(this TestGame game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>
+    /// Runs frames with the calendar held still, so that no time limit passes however slow this machine's network is.
+    /// </summary>
+    public static void AwaitNetwork(
+        this TestGame game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {

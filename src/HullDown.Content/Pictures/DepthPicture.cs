@@ -1,6 +1,8 @@
 namespace HullDown.Content.Pictures;
 
-/// <summary>Which of some triangles is nearest at each pixel, looking along z. They are fitted in, centred and standing low.</summary>
+/// <summary>
+/// Which of some triangles is nearest at each pixel, looking along z. They are fitted in, centred and standing low.
+/// </summary>
 internal sealed class DepthPicture
 {
     private readonly float[] depths;
@@ -34,7 +36,9 @@ internal sealed class DepthPicture
 
     public Hit? At(int x, int y) => hits[y * Width + x];
 
-    /// <summary>The share of nine spots round a point, that many pixels apart, where nothing is nearer by more than the slack.</summary>
+    /// <summary>
+    /// The share of nine spots round a point, that many pixels apart, where nothing is nearer by more than the slack.
+    /// </summary>
     public float Exposure(Vector3 point, int reach, float slack)
     {
         var pixel = ToPixels(point);

@@ -69,7 +69,8 @@ public static class Loot
 
     private static void Fittings(MeshBuilder m, Colour wood)
     {
-        m.Paint(wood.Shaded(0.78f)).Row(2, new(0, 0, 1.08f), () => m.Box(new(0.94f, 0.45f, -0.54f), new(0.2f, 0.9f, 0.2f), 0.025f));
+        m.Paint(wood.Shaded(0.78f))
+            .Row(2, new(0, 0, 1.08f), () => m.Box(new(0.94f, 0.45f, -0.54f), new(0.2f, 0.9f, 0.2f), 0.025f));
         m.Paint(Iron).Box(new(0.62f, 0.45f, -0.6f), new(0.16f, 0.9f, 0.05f), 0.012f);
         m.Pipe(0.035f, 6, new(1, 0.62f, -0.24f), new(1.1f, 0.48f, -0.2f), new(1.1f, 0.48f, 0.2f), new(1, 0.62f, 0.24f));
         m.Paint(Gold.Shaded(0.85f)).Box(new(0.62f, 0.76f, -0.64f), new(0.13f, 0.22f, 0.06f), 0.02f);

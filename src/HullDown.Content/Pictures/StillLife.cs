@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace HullDown.Content.Pictures;
 
-/// <summary>Photographs models for the interface, without the renderer: from above and aside, under one lamp, on a clear ground.</summary>
+/// <summary>
+/// Photographs models for the interface, without the renderer: from above and aside, under one lamp, on a clear ground.
+/// </summary>
 public sealed class StillLife
 {
     private const int Oversampling = 2;
@@ -63,7 +65,8 @@ public sealed class StillLife
         });
 
         using var edge = SKImageFilter.CreateDropShadow(0, 0, 1.2f, 1.2f, SKColors.Black);
-        using var shadow = SKImageFilter.CreateDropShadow(0, height / 60f, height / 60f, height / 60f, SKColors.Black.WithAlpha(130), edge);
+        using var shadow =
+            SKImageFilter.CreateDropShadow(0, height / 60f, height / 60f, height / 60f, SKColors.Black.WithAlpha(130), edge);
         using var brush = new SKPaint { ImageFilter = shadow };
         using var bitmap = shot.Bitmap;
         using var image = SKImage.FromBitmap(bitmap);
@@ -91,7 +94,8 @@ public sealed class StillLife
                     return Tint.AsVector3();
 
                 var texel = Pattern.GetPixel(Wrapped(Uv.X, Pattern.Width), Wrapped(Uv.Y, Pattern.Height));
-                return Tint.AsVector3() * Vector3.Lerp(Vector3.One, new Vector3(texel.Red, texel.Green, texel.Blue) / 255, Tint.W);
+                var paint = new Vector3(texel.Red, texel.Green, texel.Blue) / byte.MaxValue;
+                return Tint.AsVector3() * Vector3.Lerp(Vector3.One, paint, Tint.W);
             }
         }
 

@@ -17,9 +17,15 @@ public sealed class WebRequest
 
     private WebRequest(string address, int byteLimit, TimeSpan timeLimit, bool wantsAll)
     {
-        answer = Browser.IsWebAddress(address, out var uri)
-            ? Start(uri, byteLimit, new CancellationTokenSource(timeLimit, Time.Calendar), wantsAll)
-            : Task.FromResult(Answer.Failed("There is no http or https address to ask."));
+        if (!Browser.IsWebAddress(address, out var uri))
+        {
+            answer = Task.FromResult(Answer.Failed("There is no http or https address to ask."));
+            return;
+        }
+
+        // Even the start runs off the frame: the first request of a run loads the network stack.
+        var deadline = new CancellationTokenSource(timeLimit, Time.Calendar);
+        answer = Task.Run(() => Run(uri, byteLimit, deadline, wantsAll));
     }
 
     public bool IsDone => answer.IsCompleted;
@@ -32,13 +38,14 @@ public sealed class WebRequest
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
     /// <summary>Asks for a whole body; a longer one than the limit is a failure.</summary>
-    public static WebRequest Get(string address, int byteLimit, TimeSpan timeLimit) => new(address, byteLimit, timeLimit, wantsAll: true);
+    public static WebRequest Get(string address, int byteLimit, TimeSpan timeLimit) =>
+        new(address, byteLimit, timeLimit, wantsAll: true);
 
     /// <summary>Asks for no more than the first bytes of a body.</summary>
-    public static WebRequest Peek(string address, int bytes, TimeSpan timeLimit) => new(address, bytes, timeLimit, wantsAll: false);
+    public static WebRequest Peek(string address, int bytes, TimeSpan timeLimit) =>
+        new(address, bytes, timeLimit, wantsAll: false);
 
-    // The first request of a run loads the network stack, which would cost the game several frames.
-    private static Task<Answer> Start(Uri uri, int byteLimit, CancellationTokenSource deadline, bool wantsAll) => Task.Run(async () =>
+    private static async Task<Answer> Run(Uri uri, int byteLimit, CancellationTokenSource deadline, bool wantsAll)
     {
         try
         {
@@ -57,7 +64,7 @@ public sealed class WebRequest
         {
             deadline.Dispose();
         }
-    });
+    }
 
     private static async Task<Answer> Fetch(Uri uri, int byteLimit, bool wantsAll, CancellationToken deadline)
     {

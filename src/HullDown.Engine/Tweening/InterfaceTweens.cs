@@ -7,7 +7,8 @@ public static class InterfaceTweens
         PropertyTweens.Of(graphic, graphic, static g => g.Colour, static (g, v) => g.Colour = v, to, seconds);
 
     public static Tween TweenFade(this Graphic graphic, float alpha, float seconds) =>
-        PropertyTweens.Of(graphic, graphic, static g => g.Colour.A, static (g, v) => g.Colour = g.Colour.WithAlpha(v), alpha, seconds);
+        PropertyTweens.Of(
+            graphic, graphic, static g => g.Colour.A, static (g, v) => g.Colour = g.Colour.WithAlpha(v), alpha, seconds);
 
     public static Tween TweenFade(this FadeGroup group, float alpha, float seconds) =>
         PropertyTweens.Of(group, group, static g => g.Alpha, static (g, v) => g.Alpha = v, alpha, seconds);

@@ -3,7 +3,8 @@ namespace HullDown.Engine.Tweening;
 /// <summary>Makes a tween for each kind of value. Its blends don't clamp, since some easings overshoot.</summary>
 internal static class PropertyTweens
 {
-    public static Tween Of<T>(Component? target, T subject, Func<T, float> read, Action<T, float> write, float to, float seconds) =>
+    public static Tween Of<T>(
+        Component? target, T subject, Func<T, float> read, Action<T, float> write, float to, float seconds) =>
         new PropertyTween<T, float>(target, subject, read, write, static (a, b, t) => a + (b - a) * t, to, seconds);
 
     public static Tween Of<T>(
@@ -25,7 +26,8 @@ internal static class PropertyTweens
     /// <summary>An angle in degrees, by the shorter way round.</summary>
     public static Tween OfAngle<T>(T target, Func<T, float> read, Action<T, float> write, float to, float seconds)
         where T : Component =>
-        new PropertyTween<T, float>(target, target, read, write, static (a, b, t) => a + Scalar.DeltaAngle(a, b) * t, to, seconds);
+        new PropertyTween<T, float>(
+            target, target, read, write, static (a, b, t) => a + Scalar.DeltaAngle(a, b) * t, to, seconds);
 
     private static Quaternion Turn(Quaternion a, Quaternion b, float t) => Quaternion.Normalize(Quaternion.Slerp(a, b, t));
 

@@ -1,6 +1,8 @@
 namespace HullDown.Engine.Tweening;
 
-/// <summary>Tweens that move, turn and scale an object. Those of one axis leave the others alone, so they can be combined.</summary>
+/// <summary>
+/// Tweens that move, turn and scale an object. Those of one axis leave the others alone, so they can be combined.
+/// </summary>
 public static class TransformTweens
 {
     extension(Transform transform)
@@ -9,7 +11,8 @@ public static class TransformTweens
             PropertyTweens.Of(transform, transform, static t => t.Position, static (t, v) => t.Position = v, to, seconds);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            PropertyTweens.Of(transform, transform, static t => t.LocalPosition, static (t, v) => t.LocalPosition = v, to, seconds);
+            PropertyTweens.Of(
+                transform, transform, static t => t.LocalPosition, static (t, v) => t.LocalPosition = v, to, seconds);
 
         public Tween TweenX(float to, float seconds) => WorldAxis(transform, 0, to, seconds);
 
@@ -29,7 +32,8 @@ public static class TransformTweens
 
         /// <summary>By the shortest way.</summary>
         public Tween TweenLocalRotation(Quaternion to, float seconds) =>
-            PropertyTweens.Of(transform, transform, static t => t.LocalRotation, static (t, v) => t.LocalRotation = v, to, seconds);
+            PropertyTweens.Of(
+                transform, transform, static t => t.LocalRotation, static (t, v) => t.LocalRotation = v, to, seconds);
 
         /// <summary>Each angle by its shorter way round.</summary>
         public Tween TweenLocalEulerAngles(Vector3 to, float seconds) => new PropertyTween<Transform, Vector3>(
@@ -57,7 +61,8 @@ public static class TransformTweens
         public Tween TweenPunchScale(Vector3 punch, float seconds, int vibrations)
         {
             var rest = transform.LocalScale;
-            return transform.TweenValue(0, 1, seconds, t => transform.LocalScale = rest + punch * MathF.Sin(t * vibrations * MathF.PI) * (1 - t))
+            return transform.TweenValue(
+                0, 1, seconds, t => transform.LocalScale = rest + punch * MathF.Sin(t * vibrations * MathF.PI) * (1 - t))
                 .Eased(Ease.Linear);
         }
 
@@ -65,7 +70,9 @@ public static class TransformTweens
         /// <param name="waypoints">The points to pass; they are copied.</param>
         /// <param name="seconds">The time for the whole way.</param>
         /// <param name="resolution">The pieces in which each stretch is measured.</param>
-        /// <param name="lookAhead">Turns it to face the point this share of the way further on; 0 leaves its rotation alone.</param>
+        /// <param name="lookAhead">
+        /// Turns it to face the point this share of the way further on; 0 leaves its rotation alone.
+        /// </param>
         public Tween TweenPath(IReadOnlyList<Vector3> waypoints, float seconds, int resolution = 10, float lookAhead = 0) =>
             new PathTween(transform, waypoints, seconds, resolution, lookAhead);
 

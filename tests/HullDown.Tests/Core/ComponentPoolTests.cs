@@ -5,7 +5,8 @@ namespace HullDown.Tests.Core;
 public sealed class ComponentPoolTests : IDisposable
 {
     private readonly TestGame game = TestGame.Empty();
-    private readonly PoolableItem template = new Template("Spark", () => new SceneObject("Spark", new PoolableItem())).Get<PoolableItem>()!;
+    private readonly PoolableItem template =
+        new Template("Spark", () => new SceneObject("Spark", new PoolableItem())).Get<PoolableItem>()!;
 
     public void Dispose() => game.Dispose();
 
@@ -13,7 +14,8 @@ public sealed class ComponentPoolTests : IDisposable
     [InlineData(3, true, 4, "Spark")]
     [InlineData(3, false, 3, "Pool placeholder")]
     [InlineData(0, false, 2, "Pool placeholder")]
-    public void An_empty_pool_grows_if_it_may_and_hands_out_a_placeholder_if_not(int capacity, bool resizable, int idle, string fourth)
+    public void An_empty_pool_grows_if_it_may_and_hands_out_a_placeholder_if_not(
+        int capacity, bool resizable, int idle, string fourth)
     {
         var pool = game.Add(new ComponentPool());
         pool.Instantiation(template, capacity, resizable);

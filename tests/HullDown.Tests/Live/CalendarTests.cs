@@ -12,7 +12,9 @@ public sealed class CalendarTests
     private const string TimeEntry = "LAST_REWARDED_TIME_PREFIX";
     private const string ChestsEntry = "DailyRewardsUI";
 
-    /// <summary>A "day" is 25 hours. There are second visits, gaps of three and four days, and a clock set back by five.</summary>
+    /// <summary>
+    /// A "day" is 25 hours. There are second visits, gaps of three and four days, and a clock set back by five.
+    /// </summary>
     private static readonly (double Day, bool IsNew)[] ThreeWeeks =
     [
         (0, true), (0.2, false), (1, true), (2, true), (5, true), (5.5, false), (6, true), (1, false), (2, false), (6.1, false),

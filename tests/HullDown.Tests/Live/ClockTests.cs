@@ -24,7 +24,9 @@ public sealed class ClockTests
         using var game = new TestGame(options with { Date = options.Date.AddHours(hoursLater) });
         game.Add(new ServerTimeTool());
         game.Run(5);
-        Assert.Equal((succeeds, reference), (TimeEvents.GetLastTimeCheck().TimeSuccesfullChecked, SecurePlayerPrefs.GetString("Local_Time")));
+        Assert.Equal(
+            (succeeds, reference),
+            (TimeEvents.GetLastTimeCheck().TimeSuccesfullChecked, SecurePlayerPrefs.GetString("Local_Time")));
         Assert.Equal(game.Calendar.GetUtcNow().UtcDateTime, TimeEvents.CurrentUTCTime, TimeSpan.FromSeconds(0.1));
     }
 
@@ -99,5 +101,6 @@ public sealed class ClockTests
         Assert.Equal(online, new DailyRewardService().CheckInternetConnectivity());
     }
 
-    private static TestGame Configured(GameSettings settings) => new(new() { InstallsContent = false, Host = new() { Settings = settings } });
+    private static TestGame Configured(GameSettings settings) =>
+        new(new() { InstallsContent = false, Host = new() { Settings = settings } });
 }

@@ -33,7 +33,9 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
 
     /// <summary>The names on the tiles, or else the notice.</summary>
     private string Outcome =>
-        game.IsShown("No Internet") ? "offline" : game.IsShown("No Items") ? "none" : string.Join(' ', Tiles.Select(tile => tile.NameField!.Value));
+        game.IsShown("No Internet")
+            ? "offline"
+            : game.IsShown("No Items") ? "none" : string.Join(' ', Tiles.Select(tile => tile.NameField!.Value));
 
     public bool IsInstalled(string packageId) => packageId == "com.example.Owned";
 
@@ -50,9 +52,11 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
     {
         game.Resize(new Vector2(width, height));
         game.Step();
-        Feed(server.Banner("A", colour: "FF0000") + server.Banner("Owned") + server.Banner("B", true) + server.Banner("C", true, "F00"));
+        Feed(server.Banner("A", colour: "FF0000") + server.Banner("Owned")
+            + server.Banner("B", true) + server.Banner("C", true, "F00"));
         Assert.Equal("B A C", Show());
-        Assert.Equal([Colour.Hex(0x689F38), Colour.Red, Colour.Hex(0x689F38)], Tiles.Select(tile => tile.InstallButtonImage!.Colour));
+        Assert.Equal(
+            [Colour.Hex(0x689F38), Colour.Red, Colour.Hex(0x689F38)], Tiles.Select(tile => tile.InstallButtonImage!.Colour));
 
         game.Click($"{layout}/Featured Game/Install");
         Assert.Equal(["https://example.org/?a=1&b=2"], opened);
@@ -60,7 +64,9 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         Assert.False(game.IsShown(layout));
 
         Assert.Equal("B A C", Show());
-        Assert.Equal(FeedPath + "?bid=com.ostmere.hulldown&moregamesversion=1", Assert.Single(server.Requests, path => path.Contains('?')));
+        Assert.Equal(
+            FeedPath + "?bid=com.ostmere.hulldown&moregamesversion=1",
+            Assert.Single(server.Requests, path => path.Contains('?')));
 
         server.Pages.TryRemove("/online", out _);
         Assert.Equal("offline", Show());
@@ -144,8 +150,10 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         server.Serve("/Broken.png", "no picture");
         server.Serve("/Vast.png", Png(3000));
         server.Serve("/Heavy.png", [.. Png(8), .. new byte[3_000_000]]);
-        string hostile = server.Banner("Local", link: "file:///bin/sh").Replace($"{server.Address}/Local.png", new Uri(local).AbsoluteUri);
-        Feed(hostile + string.Concat(((string[])["Good", "Broken", "Vast", "Heavy", "Missing"]).Select(name => server.Banner(name))));
+        string hostile = server.Banner("Local", link: "file:///bin/sh")
+            .Replace($"{server.Address}/Local.png", new Uri(local).AbsoluteUri);
+        string[] others = ["Good", "Broken", "Vast", "Heavy", "Missing"];
+        Feed(hostile + string.Concat(others.Select(name => server.Banner(name))));
         Show();
         game.AwaitNetwork(() => Tiles.TrueForAll(tile => tile.Face!.Texture is not null));
         game.Click("Featured Game/Install");

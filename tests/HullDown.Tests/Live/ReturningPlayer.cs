@@ -41,5 +41,6 @@ internal sealed class ReturningPlayer(DailyCalendar calendar = DailyCalendar.Che
 
     private static bool OwnsRewardTank() =>
         Stage.FindAll<GaragePlayer>(includeInactive: true).Single(tank => tank.ShipID == nameof(TankType.German_PanzerIV))
-            .ShipStats is { Unlocked: true } stats && stats.Upgrades.TrueForAll(upgrade => upgrade.Level == Account.MaxUpgradeLevel);
+            .ShipStats is { Unlocked: true } stats
+        && stats.Upgrades.TrueForAll(upgrade => upgrade.Level == Account.MaxUpgradeLevel);
 }

@@ -16,7 +16,8 @@ public sealed class VideoAndSocialTests
         using var game = new TestGame().InMenus();
         game.Click("Shop Button");
         game.Click($"{pack}/Watch");
-        var figures = game.Shown($"{pack}/Contents").GetAllInChildren<Text>().Select(text => text.Value).Where(text => char.IsDigit(text[0]));
+        var figures = game.Shown($"{pack}/Contents").GetAllInChildren<Text>()
+            .Select(text => text.Value).Where(text => char.IsDigit(text[0]));
         Assert.Equal(amounts, string.Join(' ', figures));
         game.Run(2.5f);
         Assert.Equal("", Owned());
@@ -30,7 +31,8 @@ public sealed class VideoAndSocialTests
     public void Grants_wait_for_one_report_together_but_that_of_a_destroyed_screen_is_dropped()
     {
         using var game = new TestGame();
-        var (gold, cash) = (game.Add(new IAPButtonDefault { tpy = BuyTpy.Gold }), game.Add(new IAPButtonDefault { tpy = BuyTpy.Money }));
+        var (gold, cash) =
+            (game.Add(new IAPButtonDefault { tpy = BuyTpy.Gold }), game.Add(new IAPButtonDefault { tpy = BuyTpy.Money }));
         gold.BuyPack();
         cash.BuyPack();
         gold.BuyPack();
@@ -63,7 +65,8 @@ public sealed class VideoAndSocialTests
         game.Click("Sign In");
         game.Click("Show Scores");
         game.Settle();
-        Assert.Equal(["1", "M24 Chaffee", "17", "Kills"], game.Shown("Score").GetAllInChildren<Text>().Select(text => text.Value));
+        Assert.Equal(
+            ["1", "M24 Chaffee", "17", "Kills"], game.Shown("Score").GetAllInChildren<Text>().Select(text => text.Value));
     }
 
     [Fact]
@@ -73,7 +76,8 @@ public sealed class VideoAndSocialTests
         Preferences.SetInt("AskToRate", 4);
         game.Click("Rate Button");
         game.Click("Not Now");
-        Assert.Equal((0, 1, false), (Preferences.GetInt("AskToRate"), Preferences.GetInt("ShowRateButton"), game.IsShown("Rate Screen")));
+        Assert.Equal(
+            (0, 1, false), (Preferences.GetInt("AskToRate"), Preferences.GetInt("ShowRateButton"), game.IsShown("Rate Screen")));
     }
 
     [Fact]
@@ -93,12 +97,15 @@ public sealed class VideoAndSocialTests
     [Theory]
     [InlineData(DailyCalendar.Chests, 1024, 768)]
     [InlineData(DailyCalendar.Cards, 2560, 1080)]
-    public void Every_live_screen_opens_from_the_front_page_fits_its_words_and_closes_with_Esc(DailyCalendar calendar, int width, int height)
+    public void Every_live_screen_opens_from_the_front_page_fits_its_words_and_closes_with_Esc(
+        DailyCalendar calendar, int width, int height)
     {
-        using var game = new TestGame(new() { ScreenSize = new(width, height), Host = new() { Settings = new() { DailyCalendar = calendar } } });
+        using var game = new TestGame(
+            new() { ScreenSize = new(width, height), Host = new() { Settings = new() { DailyCalendar = calendar } } });
         game.InMenus().Run(1);
         game.Tap(Key.Escape);
-        foreach (string entry in (string[])["Daily", "Wheel", "Shop", "Leaderboards", "Achievements", "More Games", "Rate", "Social"])
+        string[] entries = ["Daily", "Wheel", "Shop", "Leaderboards", "Achievements", "More Games", "Rate", "Social"];
+        foreach (string entry in entries)
         {
             game.Click($"{entry} Button");
             game.Settle();
@@ -112,9 +119,10 @@ public sealed class VideoAndSocialTests
 
     private static string Owned()
     {
-        var (account, stock) = (Account.Instance, Account.Instance.SpecialPowerAmounts);
+        var account = Account.Instance;
+        SpecialType[] powers = [SpecialType.Flamethrower, SpecialType.Repair, SpecialType.Airstrike];
         int[] amounts =
-            [account.HardCurrency, account.SoftCurrency, stock[SpecialType.Flamethrower], stock[SpecialType.Repair], stock[SpecialType.Airstrike]];
+            [account.HardCurrency, account.SoftCurrency, .. powers.Select(power => account.SpecialPowerAmounts[power])];
         return string.Join(' ', amounts.Where(amount => amount > 0).Select(OstmereGames.Utility.UtilityFunctions.ConvertToMoney));
     }
 }

@@ -17,7 +17,8 @@ public sealed class WheelTests
     {
         const int Draws = 1000;
         using var game = TestGame.Empty();
-        var wheel = game.Add(new SpinTheWheelBase { WheelItems = [.. weights.Select(weight => new NoLuckWheelItem { ChancesOfWinning = weight })] });
+        var items = weights.Select(weight => new NoLuckWheelItem { ChancesOfWinning = weight });
+        var wheel = game.Add(new SpinTheWheelBase { WheelItems = [.. items] });
         double[] drawn = new double[weights.Length];
         for (int i = 0; i < Draws; i++)
         {

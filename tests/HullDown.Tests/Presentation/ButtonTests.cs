@@ -66,7 +66,8 @@ public sealed class ButtonTests : IDisposable
     public void A_state_group_passes_on_each_click_of_its_shown_button_once()
     {
         int clicks = 0;
-        var group = game.Add(new ButtonStateGroup { _buttonState = State.Active, ActiveButton = Button(), InActiveButton = Button() });
+        var group =
+            game.Add(new ButtonStateGroup { _buttonState = State.Active, ActiveButton = Button(), InActiveButton = Button() });
         group.OnClick.AddListener(() => clicks++);
         foreach (var state in (State[])[State.Active, State.InActive, State.DisableAll])
         {
@@ -81,12 +82,13 @@ public sealed class ButtonTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, -1)]
-    public void Clicking_the_selected_button_of_a_group_is_reported_and_switches_it_off_only_if_allowed(bool allowOff, int selected)
+    public void Clicking_the_selected_button_is_reported_and_switches_it_off_only_if_allowed(bool allowOff, int selected)
     {
         int reported = -1;
         var group = game.Add(new UIToggleGroup
         {
-            UIButtons = [Button(), Button(), null], selectedIndex = 1, AllowSwitchOff = allowOff, OnSelected = index => reported = index,
+            UIButtons = [Button(), Button(), null], selectedIndex = 1,
+            AllowSwitchOff = allowOff, OnSelected = index => reported = index,
         });
         group.UIButtons[1]!.OnPointerClick(null);
         Assert.Equal((1, selected, !allowOff), (reported, group.SelectedIndex, group.UIButtons[1]!.Selected));

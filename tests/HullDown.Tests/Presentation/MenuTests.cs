@@ -75,7 +75,11 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void Behind_a_waiting_effect_only_the_latest_request_is_held_and_other_effects_do_not_matter()
     {
-        Start("A", Menu("A", 1, Slide("A", 9, waits: false), Slide("A", 1, waits: true), Slide("A", 0.2f, waits: true)), Menu("B"), Menu("C"));
+        Start(
+            "A",
+            Menu("A", 1, Slide("A", 9, waits: false), Slide("A", 1, waits: true), Slide("A", 0.2f, waits: true)),
+            Menu("B"),
+            Menu("C"));
         manager.OpenMenu("B");
         manager.OpenMenu("C");
         game.Run(0.9f);
@@ -167,10 +171,17 @@ public sealed class MenuTests : IDisposable
     };
 
     private static MenuInfo Menu(string id, float timeScale = 1, params Component[] components) =>
-        new() { Id = id, TimeScale = timeScale, MenuRect = new SceneObject(id, [new RectTransform(), .. components]).Get<RectTransform>() };
+        new()
+        {
+            Id = id,
+            TimeScale = timeScale,
+            MenuRect = new SceneObject(id, [new RectTransform(), .. components]).Get<RectTransform>(),
+        };
 
     private static SceneObject Screens(string startup, params MenuInfo[] menus) =>
-        new("Screens", [.. menus.Select(menu => menu.MenuRect!.Object), new MenuManager { StartupMenu = startup, Menus = menus }]);
+        new(
+            "Screens",
+            [.. menus.Select(menu => menu.MenuRect!.Object), new MenuManager { StartupMenu = startup, Menus = menus }]);
 
     private void Start(string startup, params MenuInfo[] menus)
     {

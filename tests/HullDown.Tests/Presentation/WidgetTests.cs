@@ -32,13 +32,15 @@ public sealed class WidgetTests : IDisposable
     public void A_paged_overlay_stops_at_its_ends_and_always_opens_on_its_first_page()
     {
         var manager = game.Add(new InfoScreenManager());
-        var overlay = game.Add(new InfoOverlayMultipleScreens { OverlayScreen = HiddenScreen(), Screens = [HiddenScreen(), HiddenScreen()] });
+        var overlay = game.Add(
+            new InfoOverlayMultipleScreens { OverlayScreen = HiddenScreen(), Screens = [HiddenScreen(), HiddenScreen()] });
         game.Run(0.6f);
         Action[] steps = [manager.Show, overlay.Prev, overlay.Next, overlay.Next, manager.Hide, manager.Show];
         var seen = steps.Select(step =>
         {
             step();
-            return string.Concat(overlay.Screens.Prepend(overlay.OverlayScreen).Select(screen => screen!.Object.Active ? '#' : '.'));
+            return string.Concat(
+                overlay.Screens.Prepend(overlay.OverlayScreen).Select(screen => screen!.Object.Active ? '#' : '.'));
         });
         Assert.Equal(["##.", "##.", "#.#", "#.#", "...", "##."], seen.ToArray());
     }
@@ -160,5 +162,6 @@ public sealed class WidgetTests : IDisposable
         return canvas.AddChild(new SceneObject(name, [new RectTransform(), .. components]));
     }
 
-    private static InfoScreen HiddenScreen() => Stage.Add(new SceneObject("Screen", new InfoScreen()) { Active = false }).Get<InfoScreen>()!;
+    private static InfoScreen HiddenScreen() =>
+        Stage.Add(new SceneObject("Screen", new InfoScreen()) { Active = false }).Get<InfoScreen>()!;
 }

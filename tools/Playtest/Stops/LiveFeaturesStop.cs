@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace HullDown.Playtest.Stops;
 
-/// <summary>Both calendars, the wheel, the packs, the social screens, the page of other games and the promotion overlay.</summary>
+/// <summary>
+/// Both calendars, the wheel, the packs, the social screens, the page of other games and the promotion overlay.
+/// </summary>
 internal sealed class LiveFeaturesStop : ITourStop
 {
     private static readonly string[] OtherGames = ["Sandstorm", "Whiteout", "Beachhead", "Convoy", "Flak", "Pontoon"];
@@ -24,7 +26,12 @@ internal sealed class LiveFeaturesStop : ITourStop
     /// <summary>A player on the fourth day, who has yet to claim the third.</summary>
     private static void Calendar(Tour tour, DailyCalendar kind, string name)
     {
-        var options = tour.Options with { OpensDailyReward = true, Store = new(), Host = new() { Settings = new() { DailyCalendar = kind } } };
+        var options = tour.Options with
+        {
+            OpensDailyReward = true,
+            Store = new(),
+            Host = new() { Settings = new() { DailyCalendar = kind } },
+        };
         for (int day = 0; day < 4; day++)
         {
             using var game = new TestGame(options with { Date = options.Date.AddHours(25 * day) }).InMenus();
@@ -78,7 +85,8 @@ internal sealed class LiveFeaturesStop : ITourStop
         using var server = new LoopbackServer();
         Texture[] posters = [Poster.Desert, Poster.Winter, Poster.Coast];
         string[] colours = ["C04A36", "", "2F7396"];
-        var banners = OtherGames.Select((name, index) => server.Banner(name, featured: index == 0, colours[index % colours.Length]));
+        var banners =
+            OtherGames.Select((name, index) => server.Banner(name, featured: index == 0, colours[index % colours.Length]));
         server.Serve(ScriptedNetwork.FeedPath, $"<banners>{string.Concat(banners)}</banners>");
         foreach (var (name, poster) in OtherGames.Zip(posters))
         {
@@ -87,7 +95,8 @@ internal sealed class LiveFeaturesStop : ITourStop
             server.Serve($"/{name}-icon.png", picture.ToArray());
         }
 
-        using var game = new TestGame(tour.Options with { Host = new() { Settings = new() { PromotionServer = server.Address } } }).InMenus();
+        using var game =
+            new TestGame(tour.Options with { Host = new() { Settings = new() { PromotionServer = server.Address } } }).InMenus();
         Show("more-games", ScreenOrientationType.Landscape);
 
         game.Resize(new Vector2(Screen.Height * 0.75f, Screen.Height));
@@ -97,7 +106,7 @@ internal sealed class LiveFeaturesStop : ITourStop
         {
             game.Click("More Games Button");
             var layout = MoreGamesManager.Instance.Layouts[(int)orientation];
-            game.AwaitNetwork(() => layout.currentItems > 0 && layout.Items.TrueForAll(tile => tile is { Face.Texture: { }, Icon.Texture: { } }));
+            game.AwaitNetwork(() => layout.Items.TrueForAll(tile => tile is { Face.Texture: not null, Icon.Texture: not null }));
             game.Run(1.2f);
             tour.Photograph(name);
             game.Tap(Key.Escape);

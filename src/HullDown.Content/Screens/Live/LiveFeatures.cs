@@ -37,8 +37,15 @@ public sealed class LiveFeatures
         EntryButtons = Column(
             Gap,
             Row(Gap, usesCards ? daily.OpensOver(DailyMenu) : daily.Opens(DailyMenu), spin.Opens(WheelMenu)),
-            Row(Gap, scores.With(new ShowLeaderboardsUI()), Tile("Social/Achievements Button", Icons.Medal).With(new ShowAchievementsUI())),
-            Row(Gap, SmallButton("More Games Button", Icons.Gamepad).With(new MoreGamesButtonOMUI()), rate.RateButton, SocialButton()));
+            Row(
+                Gap,
+                scores.With(new ShowLeaderboardsUI()),
+                Tile("Social/Achievements Button", Icons.Medal).With(new ShowAchievementsUI())),
+            Row(
+                Gap,
+                SmallButton("More Games Button", Icons.Gamepad).With(new MoreGamesButtonOMUI()),
+                rate.RateButton,
+                SocialButton()));
     }
 
     /// <summary>For the scene's menu stack.</summary>
@@ -58,7 +65,8 @@ public sealed class LiveFeatures
     {
         var sectors = RewardTable.Current.Wheel;
         Sprite[] wheel = [WheelArt.Rim, WheelArt.Streaks, WheelArt.Face(sectors), WheelArt.Wedge(sectors.Length)];
-        Parallel.ForEach([RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, .. wheel], sprite => _ = sprite.Texture.Bitmap);
+        Parallel.ForEach(
+            [RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, .. wheel], sprite => _ = sprite.Texture.Bitmap);
     }
 
     public static void Install()
@@ -69,7 +77,8 @@ public sealed class LiveFeatures
     }
 
     private static SceneObject PictureTile(string term, SceneObject picture) =>
-        PlateButton("Tile", Plates.Olive, picture.At(Anchor.Centre, 0, 11), Label(term, 17).At(Anchor.Bottom, 0, 7)).Sized(96, 84);
+        PlateButton("Tile", Plates.Olive, picture.At(Anchor.Centre, 0, 11), Label(term, 17).At(Anchor.Bottom, 0, 7))
+            .Sized(96, 84);
 
     private static SceneObject SmallButton(string name, Sprite icon) => IconButton(name, icon, 44).Wide(60);
 
@@ -90,6 +99,7 @@ public sealed class LiveFeatures
         return Host.Settings.SocialPage.Length > 0
             ? button.With(new FacebookButton())
             : button.Does(button, _ =>
-                MenuManager.Instance?.MessageBox(Localiser.Get("Social/No Page"), Localiser.Get("Social/Page"), MessageType.Okay));
+                MenuManager.Instance?.MessageBox(
+                    Localiser.Get("Social/No Page"), Localiser.Get("Social/Page"), MessageType.Okay));
     }
 }

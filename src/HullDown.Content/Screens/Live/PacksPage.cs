@@ -26,11 +26,15 @@ public static class PacksPage
         return Area(
             kind.ToString(),
             buyer,
-            Area("Light", new Mask(), Shine.Sunburst(light.WithAlpha(isBest ? 0.8f : 0.35f), 330)).Along(Anchor.Top, 220, inset: 30).Wide(-6),
-            Surface(isBest ? Plates.Red : Plates.Band, Title($"Packs/{kind}", 19).Filling(8)).Along(Anchor.Top, 46, inset: 6).Wide(-12),
+            Area("Light", new Mask(), Shine.Sunburst(light.WithAlpha(isBest ? 0.8f : 0.35f), 330))
+                .Along(Anchor.Top, 220, inset: 30).Wide(-6),
+            Surface(isBest ? Plates.Red : Plates.Band, Title($"Packs/{kind}", 19).Filling(8))
+                .Along(Anchor.Top, 46, inset: 6).Wide(-12),
             Shine.Art(art, Width - 12, 174).At(Anchor.Top, 0, 58),
-            Surface(Plates.Well, Column(4, Contents(Pack.Of(kind)))).Named("Contents").Sized(Width - 20, 178).At(Anchor.Bottom, 0, 72),
-            watch.Wide(Width - 24).At(Anchor.Bottom, 0, 14).Does(buyer, pack => pack.BuyPack())).On(Plates.Card).Sized(Width, Height);
+            Surface(Plates.Well, Column(4, Contents(Pack.Of(kind)))).Named("Contents")
+                .Sized(Width - 20, 178).At(Anchor.Bottom, 0, 72),
+            watch.Wide(Width - 24).At(Anchor.Bottom, 0, 14).Does(buyer, pack => pack.BuyPack()))
+                .On(Plates.Card).Sized(Width, Height);
     }
 
     private static IEnumerable<SceneObject> Contents(Pack pack)

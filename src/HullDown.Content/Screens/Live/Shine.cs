@@ -20,7 +20,9 @@ public static class Shine
         {
             canvas.RotateDegrees(360f / RayCount);
             using var beam = Painting.Polygon(new(0, 0), new(-14, -128), new(14, -128));
-            canvas.Fill(beam, Painting.Radial(SKPoint.Empty, 126, Colour.White, Colour.White.WithAlpha(0.45f), Colour.White.WithAlpha(0)));
+            canvas.Fill(
+                beam,
+                Painting.Radial(SKPoint.Empty, 126, Colour.White, Colour.White.WithAlpha(0.45f), Colour.White.WithAlpha(0)));
         }
     }));
 

@@ -29,6 +29,7 @@ public sealed class RewardTable : IChecked
         faults.Require(Cards is [.., { Kind: PrizeKind.Tank }], "cards", "must end with the tank");
         faults.Require(Cards.Length == CardCount, "cards", $"must hold {CardCount} days");
         faults.Require(Cards.All(card => card.Below is null), "cards", "cannot be of random size");
-        faults.Require(Wheel.Length is >= FewestSectors and <= MostSectors, "wheel", $"must hold {FewestSectors} to {MostSectors} sectors");
+        faults.Require(
+            Wheel.Length is >= FewestSectors and <= MostSectors, "wheel", $"must hold {FewestSectors} to {MostSectors} sectors");
     }
 }

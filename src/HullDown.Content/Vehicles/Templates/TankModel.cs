@@ -91,7 +91,9 @@ public sealed record TankModel : IVehicleModel
         return new SceneObject("Roof Gun", gun, parts.Pedestal.DetailRenderer(Paint), barrel).WithVariants(Livery);
     }
 
-    /// <summary>The tank with its best gun as bare meshes, for a picture. It makes no scene object, so any thread may ask.</summary>
+    /// <summary>
+    /// The tank with its best gun as bare meshes, for a picture. It makes no scene object, so any thread may ask.
+    /// </summary>
     public IEnumerable<(Mesh Mesh, Vector3 Place, Material Material)> Meshes()
     {
         yield return (parts.Hull.Near, Vector3.Zero, Paint);

@@ -29,7 +29,8 @@ public class ComponentPool : PoolBase
     public override void Instantiation(IPoolableItem? template, int capacity, bool resizable, bool debugState) =>
         Instantiation(template, capacity, resizable, DefaultUsePoolAsParent, debugState);
 
-    public override void Instantiation(IPoolableItem? template, int capacity, bool resizable, bool usePoolAsParent, bool debugState)
+    public override void Instantiation(
+        IPoolableItem? template, int capacity, bool resizable, bool usePoolAsParent, bool debugState)
     {
         Clean();
         this.template = template;

@@ -21,7 +21,8 @@ public abstract class PoolBase : Component, IPool
 
     public abstract void Instantiation(IPoolableItem? template, int capacity, bool resizable, bool debugState);
 
-    public abstract void Instantiation(IPoolableItem? template, int capacity, bool resizable, bool usePoolAsParent, bool debugState);
+    public abstract void Instantiation(
+        IPoolableItem? template, int capacity, bool resizable, bool usePoolAsParent, bool debugState);
 
     public abstract IPoolableItem Pop();
 

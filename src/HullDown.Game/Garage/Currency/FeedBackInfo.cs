@@ -1,6 +1,8 @@
 namespace HullDown.Garage;
 
-/// <summary>One payout of flying icons, built with chained setters. Lengths are in the units of the manager that flies it.</summary>
+/// <summary>
+/// One payout of flying icons, built with chained setters. Lengths are in the units of the manager that flies it.
+/// </summary>
 public sealed class FeedBackInfo
 {
     private int curveDirection = -1;

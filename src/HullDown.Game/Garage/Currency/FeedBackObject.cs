@@ -2,7 +2,9 @@ using OstmereGames.Pool.Impl;
 
 namespace HullDown.Garage;
 
-/// <summary>One flying icon. It chases a point that slides into the target, which draws a curve, and pays when it lands.</summary>
+/// <summary>
+/// One flying icon. It chases a point that slides into the target, which draws a curve, and pays when it lands.
+/// </summary>
 public sealed class FeedBackObject : PoolableItem
 {
     private const int CurveWeight = 100;
@@ -33,7 +35,8 @@ public sealed class FeedBackObject : PoolableItem
         set => Transform.Position = value * Unit;
     }
 
-    public void init(Vector3 posToMoveTo, FeedBackInfo.FeedBackType currencyData, int speed, ulong amount, int curveOffsetX, int curveOffsetY)
+    public void init(
+        Vector3 posToMoveTo, FeedBackInfo.FeedBackType currencyData, int speed, ulong amount, int curveOffsetX, int curveOffsetY)
     {
         _endPosition = posToMoveTo / Unit;
         _currencyType = currencyData;

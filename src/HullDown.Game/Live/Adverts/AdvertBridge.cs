@@ -9,7 +9,9 @@ public static class AdvertBridge
 
     /// <summary>Plays a rewarded video. <paramref name="grant"/> runs once, at the host's next report of a reward.</summary>
     /// <param name="grant">What the video pays.</param>
-    /// <param name="screen">The grant is dropped if this is destroyed first; by default the component whose operation it is.</param>
+    /// <param name="screen">
+    /// The grant is dropped if this is destroyed first; by default the component whose operation it is.
+    /// </param>
     public static void ShowRewardedVideo(Action grant, Component? screen = null)
     {
         Waiting.Enqueue(new Grant(grant, screen ?? grant.Target as Component));

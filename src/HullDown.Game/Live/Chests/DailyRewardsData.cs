@@ -6,10 +6,13 @@ public class DailyRewardsData : Asset
     public List<RewardBase> Days = [];
     public List<RewardBase> RandomRewards = [];
 
-    /// <summary>A row of chests: the fixed ones from that day on, then random ones in rising worth. Short if the pool is empty.</summary>
+    /// <summary>
+    /// A row of chests: the fixed ones from that day on, then random ones in rising worth. Short if the pool is empty.
+    /// </summary>
     public virtual GeneratedRewardSaveData[] GenerateRewards(int day, int total)
     {
-        var row = Days.Take(total).Skip(day).Where(reward => reward.CanGenerateRewards()).Select(reward => reward.GenerateRewards()).ToList();
+        var row = Days.Take(total).Skip(day).Where(reward => reward.CanGenerateRewards())
+            .Select(reward => reward.GenerateRewards()).ToList();
         int missing = RandomRewards.Count > 0 ? total - row.Count : 0;
         var drawn = Enumerable.Range(0, missing).Select(_ => Chance.Pick(RandomRewards).GenerateRewards());
         return [.. row, .. drawn.OrderBy(chest => chest.RewardPriority)];

@@ -48,7 +48,9 @@ public class DailyRewardsUI : Component
 
     private bool HasWaitingChest => Row.Any(chest => chest.State == RewardState.UnLocked);
 
-    /// <summary>Brings the row up to date, and tells whether a chest is waiting. However long the absence, one unlocks at most.</summary>
+    /// <summary>
+    /// Brings the row up to date, and tells whether a chest is waiting. However long the absence, one unlocks at most.
+    /// </summary>
     public bool CheckRewardsState()
     {
         var now = ProtectedTime.GetUTCTime();
@@ -127,7 +129,8 @@ public class DailyRewardsUI : Component
 
         float fromLeft = content.InverseTransformPoint(item.Position).X - content.Rect.X;
         float goal = Scalar.Clamp01((fromLeft - window / 2) / travel);
-        view.TweenValue(view.NormalisedPosition.X, goal, ScrollSeconds, x => view.NormalisedPosition = new Vector2(x, 0)).Unscaled();
+        view.TweenValue(view.NormalisedPosition.X, goal, ScrollSeconds, x => view.NormalisedPosition = new Vector2(x, 0))
+            .Unscaled();
     }
 
     private DailyRewardCollectButton SpawnButton()
@@ -229,7 +232,8 @@ public class DailyRewardsUI : Component
         internal bool IsSound(int rowLength) =>
             Day is >= 0 and <= MostDays
             && GenerateRewards?.Length == rowLength
-            && GenerateRewards.All(chest => chest is { ItemAmount: >= 0, State: >= RewardState.Locked and <= RewardState.Collected })
+            && GenerateRewards.All(
+                chest => chest is { ItemAmount: >= 0, State: >= RewardState.Locked and <= RewardState.Collected })
             && GenerateRewards.All(chest => float.IsFinite(chest.RewardPriority));
     }
 }

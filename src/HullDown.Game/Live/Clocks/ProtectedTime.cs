@@ -2,7 +2,9 @@ using OstmereGames.Serialize;
 
 namespace OstmereGames.TimeTools;
 
-/// <summary>A clock that reads the device once in a run and then counts seconds, so that changing the date in play gains nothing.</summary>
+/// <summary>
+/// A clock that reads the device once in a run and then counts seconds, so that changing the date in play gains nothing.
+/// </summary>
 public sealed class ProtectedTime : Singleton<ProtectedTime>
 {
     public const int NoServerTimeDelay = 180;

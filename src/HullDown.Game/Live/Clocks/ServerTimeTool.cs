@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace OstmereGames.TimeTools;
 
-/// <summary>Checks the device's clock against a saved reference, and runs the game clock on from the last check that succeeded.</summary>
+/// <summary>
+/// Checks the device's clock against a saved reference, and runs the game clock on from the last check that succeeded.
+/// </summary>
 public sealed class ServerTimeTool : Singleton<ServerTimeTool>
 {
     public const string LocalTimeSaveKey = "Local_Time";

@@ -18,7 +18,9 @@ public static class TimeEvents
 
     internal static event Action? _forceTimeCheck;
 
-    /// <summary>The game clock. It follows the device until a check of this run has succeeded and the clock tool sets it.</summary>
+    /// <summary>
+    /// The game clock. It follows the device until a check of this run has succeeded and the clock tool sets it.
+    /// </summary>
     public static DateTime CurrentUTCTime
     {
         get => checkedTime ?? Time.Calendar.GetUtcNow().UtcDateTime;

@@ -52,7 +52,8 @@ public sealed class BannerFeed
     /// <exception cref="FormatException">One of the six characters is no hexadecimal digit.</exception>
     public static Colour ColorFromHexString(string text) => text.Length == HexDigits ? HexToRGB(text) : DefaultGreen;
 
-    public static Colour HexToRGB(string text) => Colour.Hex(int.Parse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
+    public static Colour HexToRGB(string text) =>
+        Colour.Hex(int.Parse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
 
     // Streams instead of building a tree, whose text is gathered by a recursion that deep nesting would overflow.
     private static Dictionary<string, StringBuilder> ReadChildren(XmlReader reader)

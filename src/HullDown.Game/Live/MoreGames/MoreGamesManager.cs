@@ -133,7 +133,8 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
     private IEnumerator<Wait> Download()
     {
         bundleID = Host.DataPath.Split('/').LastOrDefault(segment => segment.StartsWith("com.", StringComparison.Ordinal)) ?? "";
-        var request = WebRequest.Get(AndroidMadsAddress.Length > 0 ? GenerateUrl(AndroidMadsAddress) : "", LongestFeed, TimeLimit);
+        var request =
+            WebRequest.Get(AndroidMadsAddress.Length > 0 ? GenerateUrl(AndroidMadsAddress) : "", LongestFeed, TimeLimit);
         docIsDownloading = true;
         while (!request.IsDone)
             yield return Wait.Frame;
@@ -213,7 +214,9 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
             layout.PopulateNextItem(banner);
     }
 
-    /// <summary>Shows one sheet in the layout that suits the screen, and hides all else. An answer that comes after closing shows nothing.</summary>
+    /// <summary>
+    /// Shows one sheet in the layout that suits the screen, and hides all else. An answer that comes after closing shows nothing.
+    /// </summary>
     private void SetLayoutDisplay(Sheet sheet)
     {
         if (!isShowing)

@@ -1,6 +1,8 @@
 namespace HullDown.Live;
 
-/// <summary>The events that an analytics service would be told. The game has no such service, and sends nothing anywhere.</summary>
+/// <summary>
+/// The events that an analytics service would be told. The game has no such service, and sends nothing anywhere.
+/// </summary>
 public sealed class AnalyticsFacilitator : Component
 {
     /// <summary>The scenes that would not count as a screen.</summary>

@@ -44,7 +44,9 @@ public class SpinTheWheelBase : Component
 
     public void AddSpins(int spins) => SpinCount = int.CreateSaturating((long)SpinCount + spins);
 
-    /// <summary>Loads the books and starts watching for the free spin. A badge calls it while the wheel's menu is still closed.</summary>
+    /// <summary>
+    /// Loads the books and starts watching for the free spin. A badge calls it while the wheel's menu is still closed.
+    /// </summary>
     public virtual void TryToAddFreeDailySpin()
     {
         Load();
@@ -67,7 +69,9 @@ public class SpinTheWheelBase : Component
         }
     }
 
-    /// <summary>The prize of the next spin. It stays drawn until it is claimed, so breaking a spin off is no second chance.</summary>
+    /// <summary>
+    /// The prize of the next spin. It stays drawn until it is claimed, so breaking a spin off is no second chance.
+    /// </summary>
     public virtual int GetGenerateItem()
     {
         if (_generateItem == NoItem)

@@ -60,17 +60,21 @@ public sealed class WaveFx : Component
     public Tween Fade(float to, float duration) => Replace(ref fade, this.TweenValue(0, 1, duration, share =>
         WaveMaterial?.Colour = WaveMaterial.Colour.LerpTo(WaveMaterial.Colour.WithAlpha(to), share)));
 
-    public Tween TweenColor(Vector3 from, Vector3 to, float duration) => Replace(ref colour, this.TweenValue(from, to, duration, SetColor));
+    public Tween TweenColor(Vector3 from, Vector3 to, float duration) =>
+        Replace(ref colour, this.TweenValue(from, to, duration, SetColor));
 
     public Tween TweenScale(float to, float duration) => TweenScale(WaveMaterial?.GetFloat(ScaleProperty) ?? 0, to, duration);
 
-    public Tween TweenScale(float from, float to, float duration) => Replace(ref scale, this.TweenValue(from, to, duration, SetScale));
+    public Tween TweenScale(float from, float to, float duration) =>
+        Replace(ref scale, this.TweenValue(from, to, duration, SetScale));
 
-    public Tween TweenSpeed(float from, float to, float duration) => Replace(ref speed, this.TweenValue(from, to, duration, SetSpeed));
+    public Tween TweenSpeed(float from, float to, float duration) =>
+        Replace(ref speed, this.TweenValue(from, to, duration, SetSpeed));
 
     public Tween FadeAlpha(float to, float duration) => TweenAlpha(waveAlpha, to, duration);
 
-    public Tween TweenAlpha(float from, float to, float duration) => Replace(ref alpha, this.TweenValue(from, to, duration, SetAlpha));
+    public Tween TweenAlpha(float from, float to, float duration) =>
+        Replace(ref alpha, this.TweenValue(from, to, duration, SetAlpha));
 
     protected override void OnCreate() => Reset();
 

@@ -60,7 +60,8 @@ public class MenuManager : Component
     public static void ClearOpenMenuInScenes(string id, string sceneName) =>
         _menuSceneLoadInfo.RemoveAll(queued => queued.MenuId == id && queued.SceneName == sceneName);
 
-    public static void ClearOpenMenuInScenes(string sceneName) => _menuSceneLoadInfo.RemoveAll(queued => queued.SceneName == sceneName);
+    public static void ClearOpenMenuInScenes(string sceneName) =>
+        _menuSceneLoadInfo.RemoveAll(queued => queued.SceneName == sceneName);
 
     public virtual MenuInfo? GetMenuInfo(string id) => Array.Find(Menus, menu => menu.Id == id);
 
@@ -139,7 +140,8 @@ public class MenuManager : Component
         MenuChanged(null);
     }
 
-    public MessageMenu? MessageBox(string message, MessageType messageType, Action? onConformClick = null, Action? onCancelClick = null) =>
+    public MessageMenu? MessageBox(
+        string message, MessageType messageType, Action? onConformClick = null, Action? onCancelClick = null) =>
         MessageBox(message, "", messageType, onConformClick, onCancelClick);
 
     /// <summary>Opens the scene's box of that type over the current menu; null when the scene has none.</summary>

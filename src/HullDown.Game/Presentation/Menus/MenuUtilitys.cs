@@ -19,7 +19,9 @@ public static class MenuUtilitys
         }
     }
 
-    /// <summary>Calls the named operation of <typeparamref name="T"/>, if it has one, on each such component of the object.</summary>
+    /// <summary>
+    /// Calls the named operation of <typeparamref name="T"/>, if it has one, on each such component of the object.
+    /// </summary>
     public static void InterfaceFunctionCall<T>(Transform transform, string methodName, params object?[] paratmeters)
         where T : class
     {

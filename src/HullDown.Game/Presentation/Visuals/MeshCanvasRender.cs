@@ -17,7 +17,8 @@ public sealed class MeshCanvasRender : Graphic
     /// <summary>A copy of the mesh, stretched by <see cref="Scale"/>.</summary>
     public Mesh? UpdateScale() => mesh is null
         ? null
-        : new Mesh(mesh.Name, [.. mesh.Positions.Select(point => point * Scale)], mesh.Normals, mesh.Colours, mesh.Uvs, mesh.Indices);
+        : new Mesh(
+            mesh.Name, [.. mesh.Positions.Select(point => point * Scale)], mesh.Normals, mesh.Colours, mesh.Uvs, mesh.Indices);
 
     protected override void OnPopulateMesh(UIMesh drawn)
     {

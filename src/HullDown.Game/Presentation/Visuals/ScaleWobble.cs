@@ -7,5 +7,6 @@ public sealed class ScaleWobble : Component
     public float speed = 1;
     public Vector3 startScale = Vector3.One;
 
-    protected override void OnFrame() => Transform.LocalScale = startScale + new Vector3(MathF.Cos(Time.RealNow * speed) * pulseScale);
+    protected override void OnFrame() =>
+        Transform.LocalScale = startScale + new Vector3(MathF.Cos(Time.RealNow * speed) * pulseScale);
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace OstmereGames.UI;
 
-/// <summary>Fills a scroll view from the top with copies of one row, their backgrounds taking turns through some colours.</summary>
+/// <summary>
+/// Fills a scroll view from the top with copies of one row, their backgrounds taking turns through some colours.
+/// </summary>
 public static class RowHelper
 {
     public static T CreateRow<T>(T rowObject, float offset, int index, ScrollView scrollRect, Colour[]? rowBackGroundColors)
@@ -16,7 +18,8 @@ public static class RowHelper
         return row;
     }
 
-    public static List<T> CreateRows<T>(T rowObject, int totalRows, ScrollView scrollRect, Colour[]? rowBackGroundColors, bool setActive)
+    public static List<T> CreateRows<T>(
+        T rowObject, int totalRows, ScrollView scrollRect, Colour[]? rowBackGroundColors, bool setActive)
         where T : RowItem
     {
         List<T> rows = [];

@@ -1,6 +1,8 @@
 namespace OstmereGames.UI;
 
-/// <summary>A slider that reports its drags, and tells its value only once: at the end of a drag, snapped to a whole number.</summary>
+/// <summary>
+/// A slider that reports its drags, and tells its value only once: at the end of a drag, snapped to a whole number.
+/// </summary>
 public class UISlider : Slider, IBeginDragHandler, IEndDragHandler
 {
     public ClickEvent onBeginDrag = new();

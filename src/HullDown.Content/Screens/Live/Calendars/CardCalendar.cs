@@ -16,7 +16,8 @@ public static class CardCalendar
 
     public static SceneObject Build(DayRow[] days, out Component opener)
     {
-        SceneObject[] cards = [.. days.Select((day, index) => Card(day, index == days.Length - 1 ? Large : Small).Named($"Day {index + 1}"))];
+        SceneObject[] cards =
+            [.. days.Select((day, index) => Card(day, index == days.Length - 1 ? Large : Small).Named($"Day {index + 1}"))];
         var mediator = new DailyRewardMediator { ResetAfterMaxDays = true, Rewards = [.. days.Select(ToReward)] };
         opener = new DailyRewardShower { DWM = mediator, RewardMenu = LiveFeatures.DailyMenu };
 
@@ -33,7 +34,12 @@ public static class CardCalendar
         Name = Localiser.Get(Shine.TermOf(day.Kind)),
         Amount = day.Amount,
         ShipName = day.Kind == PrizeKind.Tank ? RewardTable.DailyTank : "",
-        RewardType = day.Kind switch { PrizeKind.Cash => RewardType.Money, PrizeKind.Gold => RewardType.Gold, _ => RewardType.Ship1 },
+        RewardType = day.Kind switch
+        {
+            PrizeKind.Cash => RewardType.Money,
+            PrizeKind.Gold => RewardType.Gold,
+            _ => RewardType.Ship1,
+        },
     };
 
     private static SceneObject Card(DayRow day, Vector2 size)
@@ -43,10 +49,12 @@ public static class CardCalendar
         var claim = Primary("Daily Rewards/Claim", textSize: 22).Sounding(InterfaceSounds.Reward).Sized(size.X - 24, 38);
         var current = Area(
             "Current",
-            Area("Light", new Mask(), Shine.Sunburst(Theme.Amber.WithAlpha(0.75f), size.X * 1.7f).At(Anchor.Centre, 0, artHeight)).Filling(3),
+            Area("Light", new Mask(), Shine.Sunburst(Theme.Amber.WithAlpha(0.75f), size.X * 1.7f).At(Anchor.Centre, 0, artHeight))
+                .Filling(3),
             Surface(Plates.Frame).Tinted(Theme.Amber).Filling(),
             claim.At(Anchor.Bottom, 0, 10)).Filling();
-        var locked = Row(8, Icon(Icons.Lock, 18, Theme.Muted), Caption("Daily Rewards/Locked")).Named("Locked").At(Anchor.Bottom, 0, 18);
+        var locked = Row(8, Icon(Icons.Lock, 18, Theme.Muted), Caption("Daily Rewards/Locked"))
+            .Named("Locked").At(Anchor.Bottom, 0, 18);
         var claimed = Area(
             "Claimed",
             Swatch(Theme.Ink.WithAlpha(0.55f)).Filling(2),
@@ -57,10 +65,12 @@ public static class CardCalendar
             "Card",
             Shine.Glow(Shine.ColourOf(day.Kind).WithAlpha(isTank ? 0.5f : 0.22f), size.X).At(Anchor.Centre, 0, artHeight / 4),
             current,
-            Surface(isTank ? Plates.Red : Plates.Band, Title("", 20).Filling(4).Its(out Text number)).Along(Anchor.Top, 34, inset: 5).Wide(-10),
+            Surface(isTank ? Plates.Red : Plates.Band, Title("", 20).Filling(4).Its(out Text number))
+                .Along(Anchor.Top, 34, inset: 5).Wide(-10),
             Shine.Art(Shine.PictureOf(day.Kind, day.Amount), size.X - 8, isTank ? 190 : 86).At(Anchor.Centre, 0, artHeight),
             isTank ? Title("Daily Rewards/Grand Prize", 30).At(Anchor.Bottom, 0, 92) : null,
-            Figure("", 26).Outlined().Tinted(Shine.ColourOf(day.Kind)).Sized(size.X - 16, 32).At(Anchor.Bottom, 0, 50).Its(out Text prize),
+            Figure("", 26).Outlined().Tinted(Shine.ColourOf(day.Kind)).Sized(size.X - 16, 32)
+                .At(Anchor.Bottom, 0, 50).Its(out Text prize),
             locked,
             claimed,
             new DailyCard

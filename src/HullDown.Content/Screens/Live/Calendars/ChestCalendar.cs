@@ -32,7 +32,11 @@ public static class ChestCalendar
 
         var calendar = new DailyRewardsUI
         {
-            DailyRewardsData = new DailyRewardsData { Days = Rewards("Day", table.Chests), RandomRewards = Rewards("Pool", table.RandomChests) },
+            DailyRewardsData = new DailyRewardsData
+            {
+                Days = Rewards("Day", table.Chests),
+                RandomRewards = Rewards("Pool", table.RandomChests),
+            },
             CollectButtonPrefab = new Template("Chest", () => Tile(TileWidth, isFinal: false)),
             SpawnParent = row.Transform,
             FinalCollectButton = final,
@@ -71,7 +75,8 @@ public static class ChestCalendar
         var stage = Area(
             "Stage",
             new Mask(),
-            Shine.Glow(isFinal ? Theme.Amber.WithAlpha(0.55f) : Theme.Paper.WithAlpha(0.2f), width * 1.5f).At(Anchor.Centre, 0, 70),
+            Shine.Glow(isFinal ? Theme.Amber.WithAlpha(0.55f) : Theme.Paper.WithAlpha(0.2f), width * 1.5f)
+                .At(Anchor.Centre, 0, 70),
             rays,
             crate.At(Anchor.Centre, 0, -6),
             padlock.At(Anchor.Centre, 48, -60),

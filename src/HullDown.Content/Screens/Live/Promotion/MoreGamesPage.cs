@@ -28,13 +28,16 @@ public static class MoreGamesPage
             FallbackImg = Poster.Winter,
             FallbackIconImg = NoIcon,
         };
-        manager.ContainerLandscape = Container(manager, isPortrait: false, out manager.NoItemsLandscape, out manager.NoInternetLandscape);
-        manager.ContainerPortrait = Container(manager, isPortrait: true, out manager.NoItemsPortrait, out manager.NoInternetPortrait);
-        manager.PreLoader = Sheet(manager, "Waiting", Column(24, Area("Holder", Spinner(88)).Sized(88, 88), Label("More Games/Loading", 26)));
+        manager.ContainerLandscape =
+            Container(manager, isPortrait: false, out manager.NoItemsLandscape, out manager.NoInternetLandscape);
+        manager.ContainerPortrait =
+            Container(manager, isPortrait: true, out manager.NoItemsPortrait, out manager.NoInternetPortrait);
+        manager.PreLoader =
+            Sheet(manager, "Waiting", Column(24, Area("Holder", Spinner(88)).Sized(88, 88), Label("More Games/Loading", 26)));
         return new SceneObject("More Games", manager, manager.ContainerLandscape, manager.ContainerPortrait, manager.PreLoader);
     }
 
-    private static SceneObject Sheet(MoreGamesManager manager, string name, params IEnumerable<SceneItem?> contents) => ScreenCanvas(
+    private static SceneObject Sheet(MoreGamesManager manager, string name, params SceneObject[] contents) => ScreenCanvas(
         name,
         LiveFeatures.OverlayOrder,
         Area("Backdrop", new RawImage { Texture = Poster.Coast, Crop = true }).Filling(),
@@ -42,10 +45,12 @@ public static class MoreGamesPage
         Area("Body", contents).Filling(new Insets(0, Theme.HeaderHeight, 0, 0)),
         Header(EscapeButton("Back", Icons.Left, 44).Does(manager, page => page.Close()), Title("More Games/Title"))).Hidden();
 
-    private static SceneObject Container(MoreGamesManager manager, bool isPortrait, out SceneObject noItems, out SceneObject noInternet)
+    private static SceneObject Container(
+        MoreGamesManager manager, bool isPortrait, out SceneObject noItems, out SceneObject noInternet)
     {
         noItems = Notice(Icons.Trophy, "More Games/No Items", null);
-        noInternet = Notice(Icons.Warning, "More Games/No Internet", Primary("More Games/Retry", Icons.Retry).Does(manager, page => page.Show()));
+        noInternet = Notice(
+            Icons.Warning, "More Games/No Internet", Primary("More Games/Retry", Icons.Retry).Does(manager, page => page.Show()));
 
         int columns = isPortrait ? 2 : 4;
         float width = columns * (SmallTile.X + Gap) - Gap;
@@ -73,7 +78,8 @@ public static class MoreGamesPage
     }
 
     private static SceneObject Notice(Sprite icon, string term, SceneObject? button) =>
-        Dialog(term + " Title", Icon(icon, 88, Theme.Amber), Paragraph(term, 440, 21), button).Named(Labels.NameFrom(term, "Notice"));
+        Dialog(term + " Title", Icon(icon, 88, Theme.Amber), Paragraph(term, 440, 21), button)
+            .Named(Labels.NameFrom(term, "Notice"));
 
     private static SceneObject Spinner(float size) =>
         Icon(Icons.Gear, size, Theme.Amber).Named("Spinner").With(new FadeGroup(), new TweenRotate { Speed = 2 });
@@ -85,12 +91,17 @@ public static class MoreGamesPage
         float room = isPortrait ? width - 48 : width - picture.X - 72;
         var details = Column(
             14,
-            Row(16, Shown(88, 88, out item.Icon), Title("", 34).Sized(room - 104, 88).Aligned(Anchor.Left).Its(out item.NameField!)),
+            Row(
+                16,
+                Shown(88, 88, out item.Icon),
+                Title("", 34).Sized(room - 104, 88).Aligned(Anchor.Left).Its(out item.NameField!)),
             Label("", 24).Tinted(Theme.Muted).Sized(room, 32).Aligned(Anchor.Left).Its(out item.MessageText!),
             Install(item, room, 56));
         var face = Shown(picture.X, picture.Y, out item.Face);
-        return (isPortrait ? Column(Gap, face, details).Padded(new Insets(8, 8, 8, 24)) : Row(32, face, details).Padded(8).Aligned(Anchor.Left))
-            .Named("Featured Game").Wide(width).On(Plates.Card).With(item);
+        var tile = isPortrait
+            ? Column(Gap, face, details).Padded(new Insets(8, 8, 8, 24))
+            : Row(32, face, details).Padded(8).Aligned(Anchor.Left);
+        return tile.Named("Featured Game").Wide(width).On(Plates.Card).With(item);
     }
 
     private static SceneObject Tile()
@@ -109,7 +120,8 @@ public static class MoreGamesPage
     private static SceneObject Shown(float width, float height, out RawImage? picture)
     {
         picture = new RawImage { Crop = true, BlocksPointer = false };
-        return Surface(Plates.Well, new Mask(), Area("Picture", picture, new TweenIn { From = 16, Speed = 0.2f }).Filling(2)).Sized(width, height);
+        return Surface(Plates.Well, new Mask(), Area("Picture", picture, new TweenIn { From = 16, Speed = 0.2f }).Filling(2))
+            .Sized(width, height);
     }
 
     // The feed colours the paint under the button, which leaves the button's own sheen free to answer the pointer.
@@ -117,6 +129,7 @@ public static class MoreGamesPage
     {
         var label = Label("More Games/Install", height * 0.5f).Filling(new Insets(10, 2)).Its(out item.InstallButtonText!);
         var button = Surface(Plates.Flat, label).Named("Install").Tinted(Colour.White.WithAlpha(0.12f)).Filling().Pressable();
-        return Surface(Plates.Key).Sized(width, height).Its(out item.InstallButtonImage!).With(button.Does(item, tile => tile.OnClicked()));
+        return Surface(Plates.Key).Sized(width, height).Its(out item.InstallButtonImage!)
+            .With(button.Does(item, tile => tile.OnClicked()));
     }
 }

@@ -10,7 +10,8 @@ public static class LeaderboardPanel
         var board = new LeaderboardHighscore
         {
             PostScoreOnStart = true,
-            LeaderboardIDs = [.. Enum.GetValues<TankType>().Select(tank => new LeaderboardHighscore.LeaderboardData(tank, $"{tank}"))],
+            LeaderboardIDs =
+                [.. Enum.GetValues<TankType>().Select(tank => new LeaderboardHighscore.LeaderboardData(tank, $"{tank}"))],
         };
         board.NotLoggedInState = Secondary("Social/Sign In", Icons.Commander).Wide(Width).Does(board, own => own.LogIn());
         board.LoggedInState = Secondary("Social/Show Scores", Icons.Podium).Wide(Width).Does(board, own => own.ShowLeaderboard());

@@ -22,7 +22,8 @@ public static class RateDialog
                 Secondary("Rate/Not Now").Hotkey(Key.Escape).Does(rate, screen => screen.NotNow()),
                 Primary("Rate/Rate", Icons.Star).Does(rate, screen => screen.Rate()).Does(rate, screen => screen.Close())));
 
-        rate.Screen = ScreenCanvas("Rate Screen", LiveFeatures.OverlayOrder, new FadeGroup(), new FadeIn(), Shade(0.66f), dialog).Hidden();
+        rate.Screen = ScreenCanvas("Rate Screen", LiveFeatures.OverlayOrder, new FadeGroup(), new FadeIn(), Shade(0.66f), dialog)
+            .Hidden();
         return new SceneObject("Rating", rate, rate.Screen);
     }
 }

@@ -15,21 +15,28 @@ public static class WheelArt
 
     private const float PixelsPerUnit = 2;
 
-    private static readonly Colour[] Brass = [Colour.Hex(0xFFF0B8), Colour.Hex(0xE0A93A), Colour.Hex(0x7A4E14), Colour.Hex(0xD9A441)];
+    private static readonly Colour[] Brass =
+        [Colour.Hex(0xFFF0B8), Colour.Hex(0xE0A93A), Colour.Hex(0x7A4E14), Colour.Hex(0xD9A441)];
     private static readonly ConcurrentDictionary<SectorRow[], Sprite> Faces = new();
     private static readonly ConcurrentDictionary<int, Sprite> Wedges = new();
 
     public static Sprite Rim { get; } = Round("Wheel rim", RimRadius, canvas =>
     {
         Ring(canvas, 262, 44, Colour.Black.WithAlpha(0.6f), blur: 7);
-        Ring(canvas, 258, 36, Linear(new(-200, -260), new(200, 260), Colour.Hex(0x66726F), Colour.Hex(0x2B3231), Colour.Hex(0x161A19)));
+        Ring(
+            canvas,
+            258,
+            36,
+            Linear(new(-200, -260), new(200, 260), Colour.Hex(0x66726F), Colour.Hex(0x2B3231), Colour.Hex(0x161A19)));
         Ring(canvas, 275, 6, Linear(new(-180, -260), new(180, 260), Brass));
         Ring(canvas, 242, 7, Linear(new(180, 240), new(-180, -240), Brass));
         Ring(canvas, 278.5f, 1.5f, Theme.Ink);
 
         // A sheen that stays put while the face turns under it.
         using var glass = Circle(238);
-        canvas.Fill(glass, Linear(new(-140, -200), new(120, 220), Colour.White.WithAlpha(0.13f), Colour.Clear, Colour.Black.WithAlpha(0.22f)));
+        canvas.Fill(
+            glass,
+            Linear(new(-140, -200), new(120, 220), Colour.White.WithAlpha(0.13f), Colour.Clear, Colour.Black.WithAlpha(0.22f)));
     });
 
     public static Sprite Hub { get; } = Round("Wheel hub", 64, canvas =>
@@ -101,7 +108,8 @@ public static class WheelArt
         {
             var paint = PaintOf(sector);
             using var wedge = Sector(index * angle, angle);
-            canvas.Fill(wedge, Radial(SKPoint.Empty, FaceRadius, paint.Shaded(0.3f), paint.Shaded(0.72f), paint.Shaded(1.08f), paint));
+            canvas.Fill(
+                wedge, Radial(SKPoint.Empty, FaceRadius, paint.Shaded(0.3f), paint.Shaded(0.72f), paint.Shaded(1.08f), paint));
         }
 
         Ring(canvas, 212, 48, Colour.Black.WithAlpha(0.3f));

@@ -20,7 +20,8 @@ public static class WheelPage
     {
         SceneObject[] slices = [.. sectors.Select((sector, index) => Slice(sector, index, sectors.Length))];
         var face = Picture(WheelArt.Face(sectors), FaceSize, FaceSize).Named("Face").Its(out Image faceImage).With(slices);
-        var streaks = Picture(WheelArt.Streaks, FaceSize, FaceSize).Named("Streaks").With(new UIRotate { speed = new Vector3(0, 0, -9) });
+        var streaks = Picture(WheelArt.Streaks, FaceSize, FaceSize).Named("Streaks")
+            .With(new UIRotate { speed = new Vector3(0, 0, -9) });
         var banner = Banner(out TextShakeEffect prizeText);
         var waves = new Material(Shader.Waves);
 
@@ -34,7 +35,8 @@ public static class WheelPage
             Button = Primary("Daily Spins/Spin", textSize: 34).Sized(PanelWidth - 48, 72).Hotkey(Key.Space).Get<UIButton>()!,
             WaveFx = new WaveFx
             {
-                WaveMaterial = waves, DefaultWaveColor = new Vector3(1.7f, 0.85f, 0.18f), DefaultBackground = Theme.Ink.WithAlpha(0),
+                WaveMaterial = waves, DefaultWaveColor = new Vector3(1.7f, 0.85f, 0.18f),
+                DefaultBackground = Theme.Ink.WithAlpha(0),
             },
             StartWheelSound = InterfaceSounds.Whoosh,
             totalSpins = 9,
@@ -59,7 +61,8 @@ public static class WheelPage
             Controls(spin).At(Anchor.Right));
 
         // The rays cover the whole screen, between the shade and everything else.
-        var backdrop = page.AddChild(Swatch(Colour.White).Named("Waves").Set<Image>(image => image.Material = waves).Filling(-64));
+        var backdrop =
+            page.AddChild(Swatch(Colour.White).Named("Waves").Set<Image>(image => image.Material = waves).Filling(-64));
         backdrop.Transform.SiblingIndex = 1;
         return page.With(spin.WaveFx, SoundRigs.Flat(null, SoundType.UI), spin);
     }
@@ -98,7 +101,8 @@ public static class WheelPage
             $"Sector {index}",
             item,
             Picture(WheelArt.Wedge(count), FaceSize, FaceSize).Tinted(Theme.Gold.WithAlpha(0.8f)).Its(out item.Overlay!),
-            Shine.Art(Shine.PictureOf(sector.Kind, sector.Amount), artSize, artSize).At(Anchor.Centre, 0, 150).Its(out item.WinningItem!),
+            Shine.Art(Shine.PictureOf(sector.Kind, sector.Amount), artSize, artSize)
+                .At(Anchor.Centre, 0, 150).Its(out item.WinningItem!),
             Figure("", 23).Outlined().Sized(108, 30).At(Anchor.Centre, 0, 206).Its(out item.itemNameText!));
 
         item.LocalisedID = Shine.TermOf(sector.Kind);
@@ -110,13 +114,19 @@ public static class WheelPage
 
     private static SceneObject Banner(out TextShakeEffect effect)
     {
-        var plate = Surface(Plates.Red, Title("", 50).Named("Prize").Filling(new Insets(20, 8)).Its(out Text words)).Sized(400, 88);
+        var plate = Surface(Plates.Red, Title("", 50).Named("Prize").Filling(new Insets(20, 8)).Its(out Text words))
+            .Sized(400, 88);
         effect = new TextShakeEffect { TextObjects = [words], MaxScakeX = 1.5f, MaxScakeY = 1.5f };
         var popIn = new ScaleInScaleOutObject
         {
             Object = plate.Transform, StartEase = Ease.OutBack, StartScaleDuration = 0.35f, disableOnComplete = false,
         };
-        return Area("Banner", effect, popIn, Shine.Sunburst(Theme.Gold, 420), plate.With(Surface(Plates.Frame).Tinted(Theme.Gold).Filling()))
+        return Area(
+            "Banner",
+            effect,
+            popIn,
+            Shine.Sunburst(Theme.Gold, 420),
+            plate.With(Surface(Plates.Frame).Tinted(Theme.Gold).Filling()))
             .At(Anchor.Centre, 0, -24);
     }
 
@@ -145,6 +155,7 @@ public static class WheelPage
         spin.Button.Object,
         Paragraph("Daily Spins/Explanation", PanelWidth - 48, 18).Tinted(Theme.Muted),
         Divider(PanelWidth - 48),
-        Secondary("Daily Spins/Video Spin", Icons.Video).Wide(PanelWidth - 48).With(new VideoAdFreeSpinButton { SpinTheWheelObject = spin }))
+        Secondary("Daily Spins/Video Spin", Icons.Video).Wide(PanelWidth - 48)
+            .With(new VideoAdFreeSpinButton { SpinTheWheelObject = spin }))
         .Named("Controls");
 }

@@ -4,7 +4,9 @@ using OstmereGames.SpinTheWheel;
 
 namespace HullDown.Content.Screens;
 
-/// <summary>The wheel's fairground: lamps that chase round the rim, and a pointer that each peg knocks aside with a tick.</summary>
+/// <summary>
+/// The wheel's fairground: lamps that chase round the rim, and a pointer that each peg knocks aside with a tick.
+/// </summary>
 public sealed class WheelShow : Component
 {
     private const float KnockDegrees = 26;

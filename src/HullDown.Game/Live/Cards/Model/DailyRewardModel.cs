@@ -60,5 +60,6 @@ public sealed class DailyRewardModel : IDailyRewardModel
     }
 
     private void UpdateRewards() =>
-        claimedRewards = SerializeToString.XmlDeserializeFromString<bool[]>(SecurePlayerPrefs.GetString(SavedEntry)) ?? new bool[MaxDays];
+        claimedRewards = SerializeToString.XmlDeserializeFromString<bool[]>(SecurePlayerPrefs.GetString(SavedEntry))
+            ?? new bool[MaxDays];
 }

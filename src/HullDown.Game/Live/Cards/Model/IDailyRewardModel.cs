@@ -11,7 +11,9 @@ public interface IDailyRewardModel
     /// <summary>The device's local time when the controller last looked.</summary>
     DateTime SecureTime { get; set; }
 
-    /// <summary>The time of the previous grant as it was loaded. A grant leaves it alone, so a view can tell that one was due.</summary>
+    /// <summary>
+    /// The time of the previous grant as it was loaded. A grant leaves it alone, so a view can tell that one was due.
+    /// </summary>
     DateTime LastRewardedTime { get; set; }
 
     /// <summary>A gap of two whole days restarts the cycle.</summary>

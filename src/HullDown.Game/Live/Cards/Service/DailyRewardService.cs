@@ -29,11 +29,13 @@ public sealed class DailyRewardService : IDailyRewardService
     public int LoadCurrentDay() => LoadSave.GetInt(DayEntry);
 
     public DateTime LoadLastRewardedDay() =>
-        DateTime.TryParseExact(LoadSave.GetString(TimeEntry), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        DateTime.TryParseExact(
+            LoadSave.GetString(TimeEntry), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
             ? time
             : DateTime.MinValue;
 
     public void SaveCurrentDay(int day) => LoadSave.SetInt(DayEntry, day);
 
-    public void SaveLastRewardedDay(DateTime time) => LoadSave.SetString(TimeEntry, time.ToString(TimeFormat, CultureInfo.InvariantCulture));
+    public void SaveLastRewardedDay(DateTime time) =>
+        LoadSave.SetString(TimeEntry, time.ToString(TimeFormat, CultureInfo.InvariantCulture));
 }

@@ -36,7 +36,9 @@ public sealed class DailyRewardUI : Component, IDailyRewardView
         {
             card.Model = Model;
             card.SetButtonState(
-                Model.RewardClaimed(index) ? RewardState.Unlocked : Model.IsWaiting(index) ? RewardState.Current : RewardState.Locked);
+                Model.RewardClaimed(index)
+                    ? RewardState.Unlocked
+                    : Model.IsWaiting(index) ? RewardState.Current : RewardState.Locked);
         }
     }
 

@@ -1,4 +1,5 @@
 using OstmereGames.Tools;
+using static HullDown.Garage.FeedBackInfo;
 
 namespace OstmereGames.DailyReward;
 
@@ -37,7 +38,7 @@ public abstract class ChestReward : RewardBase
         Tweens.DelayedCall(ClaimSeconds, callBack).Unscaled();
     }
 
-    protected static void FlyIn(FeedBackInfo.FeedBackType type, int amount, Vector3 from) => FeedBackManager.spawnFeedback(new FeedBackInfo()
+    protected static void FlyIn(FeedBackType type, int amount, Vector3 from) => FeedBackManager.spawnFeedback(new FeedBackInfo()
         .setType(type)
         .setAmount(ulong.CreateSaturating(amount))
         .setStartPosition(from)
