@@ -65,8 +65,10 @@ public sealed class LiveFeatures
     {
         var sectors = RewardTable.Current.Wheel;
         Sprite[] wheel = [WheelArt.Rim, WheelArt.Streaks, WheelArt.Face(sectors), WheelArt.Wedge(sectors.Length)];
-        Parallel.ForEach(
-            [RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, .. wheel], sprite => _ = sprite.Texture.Bitmap);
+        Sprite[] all = [RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, .. wheel];
+
+        // The garage shows none of them and does not wait. Each needs tens of megabytes while it is taken, so they take turns.
+        _ = Task.Run(() => Parallel.ForEach(all, new() { MaxDegreeOfParallelism = 2 }, sprite => _ = sprite.Texture.Bitmap));
     }
 
     public static void Install()
