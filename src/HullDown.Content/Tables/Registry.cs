@@ -2,7 +2,7 @@ using HullDown.Content.Missions;
 
 namespace HullDown.Content.Tables;
 
-/// <summary>Fills the game's data registry from the tables. Models and effects stay resource paths until they are needed.</summary>
+/// <summary>Fills the data registry from the tables. Models and effects stay resource paths until they are needed.</summary>
 public static class Registry
 {
     public static Database Build() => new()
@@ -17,7 +17,8 @@ public static class Registry
             .. VehicleTable.Current.Tanks.Select(tank => Vehicle(tank.Id.ToString(), tank.Id)),
             .. VehicleTable.Current.StandingUnits.Select(unit => Vehicle(unit.Id.ToString(), TankType.None)),
         ],
-        Enemies = [.. VehicleTable.Current.Tanks.Select(tank => new Database.Enemy { Type = tank.Id, Path = $"Enemies/{tank.Id}" })],
+        Enemies =
+            [.. VehicleTable.Current.Tanks.Select(tank => new Database.Enemy { Type = tank.Id, Path = $"Enemies/{tank.Id}" })],
         Guns = [.. Resources.NamesIn("Guns").Select(id => new Database.Gun { ID = id, Path = $"Guns/{id}" })],
         Pickups = [.. Enum.GetValues<PickupType>().Select(type => new Database.Pickup { Type = type, Path = $"Pickups/{type}" })],
         Flags = [.. FlagTable.Current.Flags.Select(flag => flag.ToRecord())],

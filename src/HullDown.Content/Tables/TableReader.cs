@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace HullDown.Content.Tables;
 
-/// <summary>Turns JSON into rows. Unlike a serialiser it goes on after a fault, so that an author sees them all at once.</summary>
+/// <summary>Turns JSON into rows. Unlike a serialiser it goes on after a fault, so an author sees them all at once.</summary>
 internal static class TableReader
 {
     /// <summary>The value; null when it or a part of it could not be read.</summary>
@@ -15,7 +15,7 @@ internal static class TableReader
         if (type == typeof(string))
             return json.ValueKind == JsonValueKind.String ? json.GetString() : Refuse(faults, "a text");
         if (type == typeof(bool))
-            return json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : Refuse(faults, "true or false");
+            return ReadSwitch(json, faults);
         if (type == typeof(int) || type == typeof(float))
             return ReadNumber(json, type == typeof(int), faults, bounds);
         if (type == typeof(Vector2) || type == typeof(Vector3))
@@ -38,6 +38,9 @@ internal static class TableReader
         faults.Add($"must be {expected}");
         return null;
     }
+
+    private static object? ReadSwitch(JsonElement json, Faults faults) =>
+        json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : Refuse(faults, "true or false");
 
     private static object? ReadNumber(JsonElement json, bool whole, Faults faults, WithinAttribute? bounds)
     {

@@ -6,7 +6,8 @@ namespace HullDown.Engine.Platform;
 public sealed class Browser(Action<Uri> launch)
 {
     public static bool IsWebAddress(string address, [NotNullWhen(true)] out Uri? uri) =>
-        Uri.TryCreate(address, UriKind.Absolute, out uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(address, UriKind.Absolute, out uri)
+            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     public void Open(string address)
     {

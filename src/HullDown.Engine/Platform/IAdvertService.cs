@@ -7,6 +7,6 @@ public interface IAdvertService
     const string ShowVideo = "ShowVideo";
     const string RewardEarned = "RewardCallBack";
 
-    /// <summary>Calls a method of the host, which may send messages to <paramref name="reply"/> later, on the main thread.</summary>
+    /// <summary>Calls a method of the host, which may reply with messages later, on the main thread.</summary>
     void Call(string method, Action<string> reply);
 }

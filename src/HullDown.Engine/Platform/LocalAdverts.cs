@@ -13,7 +13,8 @@ public sealed class LocalAdverts : IAdvertService
         if (method != IAdvertService.ShowVideo || card.Exists)
             return;
 
-        var shown = Resources.Load<Template>(CardResource)?.Instantiate() ?? Stage.Add(new SceneObject("Video", new RewardedVideoCard()));
+        var shown =
+            Resources.Load<Template>(CardResource)?.Instantiate() ?? Stage.Add(new SceneObject("Video", new RewardedVideoCard()));
         Stage.KeepAcrossScenes(shown);
         card = shown.Get<RewardedVideoCard>()!;
         card.Finished = () =>

@@ -1,6 +1,6 @@
 namespace HullDown.Engine.Platform;
 
-/// <summary>A social service of one: signing in always works, and the best score of each board is kept with the saved game.</summary>
+/// <summary>A social service of one: signing in always works, and each board's best score is kept in the saved game.</summary>
 public sealed class LocalSocialService : ISocialService
 {
     /// <summary>The resources with the two screens, each of which removes itself when it is closed.</summary>
@@ -14,7 +14,8 @@ public sealed class LocalSocialService : ISocialService
 
     /// <summary>Every board that has a score, the highest first.</summary>
     public static IEnumerable<(string Board, int Score)> BestScores =>
-        Boards.Select(board => (Board: board, Score: Preferences.GetInt(BestEntry + board))).OrderByDescending(best => best.Score);
+        Boards.Select(board => (Board: board, Score: Preferences.GetInt(BestEntry + board)))
+            .OrderByDescending(best => best.Score);
 
     private static string[] Boards => Preferences.GetString(BoardsEntry).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace HullDown.Engine.Platform;
 
-/// <summary>Reads and checks settings.json. A complaint names the file and the key but never the value, which may be secret.</summary>
+/// <summary>Reads and checks settings.json. A complaint names file and key but never the value, which may be secret.</summary>
 public static class SettingsFile
 {
     private const float LeastSensitivity = 0.01f;

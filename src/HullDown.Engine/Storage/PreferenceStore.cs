@@ -1,6 +1,6 @@
 namespace HullDown.Engine.Storage;
 
-/// <summary>Named integers, decimals and texts, kept in memory and optionally in a file. A name holds one kind at a time.</summary>
+/// <summary>Named integers, decimals and texts, in memory and optionally in a file. A name holds one kind at a time.</summary>
 public sealed class PreferenceStore
 {
     private const int FramesBetweenWrites = 50;

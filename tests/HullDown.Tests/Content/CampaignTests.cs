@@ -18,7 +18,8 @@ public sealed class CampaignTests
           "routes": { "east": { "road": "Field Road", "from": [60, -197], "to": [250, -200] },
                       "west": { "road": "West Road", "from": [-45, 40], "to": [-240, -5] } },
           "groups": {
-            "trucks": { "allied": true, "convoy": "west", "units": [{ "truck": true, "at": [-70, 41] }, { "truck": true, "at": [-50, 40] }] },
+            "trucks": { "allied": true, "convoy": "west",
+                        "units": [{ "truck": true, "at": [-70, 41] }, { "truck": true, "at": [-50, 40] }] },
             "column": { "convoy": "east", "units": [{ "truck": true, "at": [75, -200] }] },
             "escort": { "units": [{ "tank": "German_PanzerIII", "at": [75, -184], "escorts": "column" },
                                   { "tank": "German_PanzerIII", "at": [75, -216], "escorts": "column" },
@@ -30,7 +31,8 @@ public sealed class CampaignTests
           "objectives": [
             { "protect": ["trucks"], "keep": 2, "global": [0] },
             { "survive": 40, "global": [0], "defend": { "at": [-255, -290], "radius": 30, "seconds": 60,
-              "spawns": [[-190, -219]], "positions": [[-255, -285]], "attackers": [{ "tank": "German_PanzerIII", "weight": 3 }] } },
+              "spawns": [[-190, -219]], "positions": [[-255, -285]],
+              "attackers": [{ "tank": "German_PanzerIII", "weight": 3 }] } },
             { "task": "Mop up" },
             { "send": ["depot"], "destroy": ["depot"], "count": 2 },
             { "send": ["column", "escort"], "destroy": ["column"] }
@@ -51,7 +53,8 @@ public sealed class CampaignTests
         game.Run(3);
 
         Assert.Equal((true, 0), (game.Mission.Active, game.Mission.CurrentObjectiveIndex));
-        Assert.All(Stage.FindAll<Ship>(), unit => Assert.True(unit.Transform.Up.Y > 0.8f, $"{unit} at {unit.Transform.Position}"));
+        Assert.All(Stage.FindAll<Ship>(), unit =>
+            Assert.True(unit.Transform.Up.Y > 0.8f, $"{unit} at {unit.Transform.Position}"));
         Assert.Empty(Localiser.MissingTerms);
     }
 
@@ -109,7 +112,8 @@ public sealed class CampaignTests
     public void Faulty_waves_are_refused(string path, string value, string fault)
     {
         var json = Changed(ContentFiles.ReadText("Missions/Endless/Waves.json"), path, value);
-        Assert.Contains($"Waves.json: {fault}", Assert.Throws<TableException>(() => Table.Parse<WaveTable>("Waves.json", json)).Message);
+        Assert.Contains($"Waves.json: {fault}",
+            Assert.Throws<TableException>(() => Table.Parse<WaveTable>("Waves.json", json)).Message);
     }
 
     private static List<Health> Enemies() => Stage.FindAll<Health>().FindAll(unit => unit.IsAlive() && !unit.IsFriendly);

@@ -24,7 +24,8 @@ public sealed class TableTests
 
     [Fact]
     public void Broken_json_is_reported_with_its_line() =>
-        Assert.StartsWith("Flags.json: line 2", Assert.Throws<TableException>(() => Table.Parse<FlagTable>("Flags.json", "{\n]")).Message);
+        Assert.StartsWith("Flags.json: line 2",
+            Assert.Throws<TableException>(() => Table.Parse<FlagTable>("Flags.json", "{\n]")).Message);
 
     [Fact]
     public void A_tank_of_its_own_kind_falls_to_two_or_three_hits_and_needs_eight_to_win()

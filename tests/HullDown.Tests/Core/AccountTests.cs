@@ -19,7 +19,8 @@ public sealed class AccountTests
         using var second = first.Restart();
         account = Account.Instance;
 
-        Assert.Equal((12, 2, 4), (account.SoftCurrency, account.HardCurrency, account.SpecialPowerAmounts[SpecialType.Airstrike]));
+        Assert.Equal((12, 2, 4),
+            (account.SoftCurrency, account.HardCurrency, account.SpecialPowerAmounts[SpecialType.Airstrike]));
         Assert.Equal((3, 2, "Pirate"), (account.CurrentShipIndex, account.CurrentCommandorIndex, account.CurrentFlag));
         Assert.Equal((true, false), (account.ContainsCommandor(2), account.ContainsCommandor(1)));
         Assert.Equal((ThrottleType.Paddels, ControlType.Touch), (account.MovementControls, account.RotateControls));

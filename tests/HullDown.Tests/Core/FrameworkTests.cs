@@ -19,7 +19,8 @@ public sealed class FrameworkTests : IDisposable
         var control = -1;
         EventManager.GetCameraControl(_ => Assert.Fail("Nobody answers."));
         EventManager.GetMovementControl(answer => control = answer);
-        Assert.Equal((1f, 0f, 1), (EventManager.RequestDifficulty(), EventManager.RequestSpecialDamage(SpecialType.Missile), control));
+        Assert.Equal((1f, 0f, 1),
+            (EventManager.RequestDifficulty(), EventManager.RequestSpecialDamage(SpecialType.Missile), control));
 
         EventManager.OnRequestDifficulty += () => 2;
         EventManager.OnRequestDifficulty += () => 3;
@@ -67,14 +68,16 @@ public sealed class FrameworkTests : IDisposable
 
         Assert.Equal(["idle", "leave neutral for First", "first", "leave first", "second"], owner.Heard);
         Assert.Equal((Gear.First, Gear.Second), (machine.oldState, machine.currentState));
-        Assert.Equal("T must be an enumerated type", Assert.Throws<ArgumentException>(() => new StateMachine<int>(owner)).Message);
+        Assert.Equal("T must be an enumerated type",
+            Assert.Throws<ArgumentException>(() => new StateMachine<int>(owner)).Message);
     }
 
     [Fact]
     public void Start_up_fills_its_bar_over_the_logo_time_and_then_gives_way_to_the_menu()
     {
         var bar = new Slider();
-        Stage.Register("Start", () => [new SceneObject("Bar", new RectTransform(), bar, new Initialization { logoTime = 2, slider = bar })]);
+        Stage.Register("Start", () =>
+            [new SceneObject("Bar", new RectTransform(), bar, new Initialization { logoTime = 2, slider = bar })]);
         Stage.Register("GUI", () => []);
         Stage.LoadNow("Start");
 

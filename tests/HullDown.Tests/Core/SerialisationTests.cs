@@ -21,8 +21,10 @@ public sealed class SerialisationTests
         Assert.Equal(
             "<ShipStats><Upgrades><UpgradeSlotInfo><Level>2</Level><SlotType>Armor</SlotType></UpgradeSlotInfo></Upgrades>"
             + "<Unlocked>true</Unlocked></ShipStats>", root.ToString(SaveOptions.DisableFormatting));
-        Assert.Equal([1, 2], SerializeToString.XmlDeserializeFromString<List<int>>("<ArrayOfInt><int>1</int><int>2</int></ArrayOfInt>"));
-        Assert.Equal("""{"Upgrades":[{"Level":2,"SlotType":2}],"Unlocked":true}""", SerializeToString.JsonSerializeToString(Upgraded(2)));
+        Assert.Equal([1, 2],
+            SerializeToString.XmlDeserializeFromString<List<int>>("<ArrayOfInt><int>1</int><int>2</int></ArrayOfInt>"));
+        Assert.Equal("""{"Upgrades":[{"Level":2,"SlotType":2}],"Unlocked":true}""",
+            SerializeToString.JsonSerializeToString(Upgraded(2)));
         Assert.Equal("", SerializeToString.XmlSerializeToString(new Dictionary<int, int>()));
     }
 
@@ -31,7 +33,8 @@ public sealed class SerialisationTests
     [InlineData("<ArrayOfInt><int>1")]
     [InlineData("<ShipStats/>")]
     [InlineData("""<!DOCTYPE a [<!ENTITY one "1">]><ArrayOfInt><int>&one;</int></ArrayOfInt>""")]
-    public void Bad_or_dangerous_xml_gives_nothing(string text) => Assert.Null(SerializeToString.XmlDeserializeFromString<List<int>>(text));
+    public void Bad_or_dangerous_xml_gives_nothing(string text) =>
+        Assert.Null(SerializeToString.XmlDeserializeFromString<List<int>>(text));
 
     [Fact]
     public void Bytes_make_only_the_expected_type_or_one_of_the_games_own()

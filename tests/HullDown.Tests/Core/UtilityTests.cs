@@ -10,7 +10,8 @@ public sealed class UtilityTests
         Assert.Equal(["1,234,567", "0", "-1,000"], new[] { 1234567, 0, -1000 }.Select(UtilityFunctions.ConvertToMoney));
         Assert.Equal("01:15:30", UtilityFunctions.FormatToTime(75.5f));
         Assert.Equal(
-            ["error", "05:2", "05:25", "05:250", "90:05", "90:05:2", "90:05:25", "01:30", "01:30:05", "01:30:05:2", "01:30:05:25"],
+            ["error", "05:2", "05:25", "05:250", "90:05", "90:05:2", "90:05:25", "01:30",
+                "01:30:05", "01:30:05:2", "01:30:05:25"],
             Enum.GetValues<TimeFormat>().Select(format => UtilityFunctions.FormatToTime(5405.25f, format)));
         Assert.Equal("#FF7F00", UtilityFunctions.ToHexadecimal(new Colour(2, 0.5f, -1)));
     }
@@ -44,15 +45,18 @@ public sealed class UtilityTests
     [Fact]
     public void Combined_meshes_point_at_their_own_part_of_the_atlas()
     {
-        Mesh Triangle() => new("Triangle", [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], [], [], [new(0.5f), new(0), new(1)], [0, 1, 2]);
-        Texture[] paints = [.. new[] { Colour.Red, Colour.Blue }.Select(colour => Texture.FromPixels("Paint", 64, 64, (_, _) => colour))];
+        Mesh Triangle() =>
+            new("Triangle", [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], [], [], [new(0.5f), new(0), new(1)], [0, 1, 2]);
+        Texture[] paints =
+            [.. new[] { Colour.Red, Colour.Blue }.Select(colour => Texture.FromPixels("Paint", 64, 64, (_, _) => colour))];
 
         UtilityFunctions.CombineMesh([Triangle(), Triangle()], paints, paints,
             [Matrix4x4.Identity, Matrix4x4.CreateTranslation(5, 0, 0)], 64, out var mesh, out var atlas, out _);
 
         Assert.Equal(new Vector3(6, 0, 0), mesh.Positions[mesh.Indices[5]]);
         Assert.Equal(["#ffff0000", "#ff0000ff"],
-            new[] { mesh.Uvs[0] * 64, mesh.Uvs[3] * 64 }.Select(pixel => atlas.Bitmap.GetPixel((int)pixel.X, (int)pixel.Y).ToString()));
+            new[] { mesh.Uvs[0] * 64, mesh.Uvs[3] * 64 }.Select(pixel =>
+                atlas.Bitmap.GetPixel((int)pixel.X, (int)pixel.Y).ToString()));
     }
 
     [Theory]
@@ -74,7 +78,8 @@ public sealed class UtilityTests
         Assert.Equal((true, x), (Math3D.LineLineIntersection(out point, default, x * 2, x - z, z), point));
         Assert.False(Math3D.LineLineIntersection(out _, default, x, z, x));
         Assert.Equal((true, x * 3 + y * 2), (Math3D.PlanePlaneIntersection(out point, out _, x, x * 3, y, y * 2), point));
-        Assert.Equal((true, x * 2, x * 2 + y), (Math3D.ClosestPointsOnTwoLines(out point, out var other, -x, x, new(2, 1, 5), z), point, other));
+        Assert.Equal((true, x * 2, x * 2 + y),
+            (Math3D.ClosestPointsOnTwoLines(out point, out var other, -x, x, new(2, 1, 5), z), point, other));
         Assert.Equal(new Vector3(330, 5, 360), Math3D.NormaliseAngle(new Vector3(-30, 725, -360)));
     }
 }

@@ -123,7 +123,8 @@ public sealed class EndlessTests : IDisposable
         Assert.Empty(Stage.FindAll<DestructiblePropHealth>());
     }
 
-    private EndlessFinishUI Screen(MissionFinishUI.eFailType type) => game.Add(new EndlessFinishUI { FailType = type, TotalBar = { CashText = new Text() } });
+    private EndlessFinishUI Screen(MissionFinishUI.eFailType type) =>
+        game.Add(new EndlessFinishUI { FailType = type, TotalBar = { CashText = new Text() } });
 
     private void ClearWave()
     {
@@ -136,10 +137,12 @@ public sealed class EndlessTests : IDisposable
     /// <summary>Starts a run whose tanks stand idle. Types 1 to 3 weigh their number, and type 4 is not yet due.</summary>
     private EndlessManager Begin(int budget, int bossEvery = 9)
     {
-        var points = new SceneObject("Spawns", Enumerable.Range(0, 30).Select(i => new SceneObject("Spawn") { LocalPosition = new(i * 20 - 300, 0, 300) }));
+        var points = new SceneObject("Spawns",
+            Enumerable.Range(0, 30).Select(i => new SceneObject("Spawn") { LocalPosition = new(i * 20 - 300, 0, 300) }));
         var run = new EndlessManager
         {
-            Enemies = [.. Enumerable.Range(1, 4).Select(n => new EndlessManager.EndlessEnemy { Type = (TankType)n, Weight = n, StartLevel = n / 4 * 9 })],
+            Enemies = [.. Enumerable.Range(1, 4)
+                .Select(n => new EndlessManager.EndlessEnemy { Type = (TankType)n, Weight = n, StartLevel = n / 4 * 9 })],
             EnemyPrefab = new Template("Idle", IdleTank),
             SpawnsParent = points.Transform,
             StartWeight = budget,

@@ -14,8 +14,16 @@ public sealed class HudTests
     {
         using var game = TestGame.Empty();
         game.Add(new Camera());
-        Stage.Add(new SceneObject("HUD", new RectTransform(), new Canvas(), new CanvasScaler(), new HudObjective { Offset = new Vector2(40) }));
-        var icon = new ObjectiveIcon { IconTemplate = new(), Arrow = new(), TextLeft = new(), TextRight = new(), TextTop = new() };
+        Stage.Add(new SceneObject("HUD", new RectTransform(), new Canvas(), new CanvasScaler(),
+            new HudObjective { Offset = new Vector2(40) }));
+        var icon = new ObjectiveIcon
+        {
+            IconTemplate = new(),
+            Arrow = new(),
+            TextLeft = new(),
+            TextRight = new(),
+            TextTop = new(),
+        };
         var look = Piece("Look", icon.IconTemplate,
             Piece("Arrow", icon.Arrow), Piece("Left", icon.TextLeft), Piece("Right", icon.TextRight), Piece("Top", icon.TextTop));
         look.Active = false;
@@ -39,7 +47,14 @@ public sealed class HudTests
         using var game = TestGame.Empty();
         var disc = new RectTransform { SizeDelta = new Vector2(300) };
         var target = new Image { Sprite = new Sprite(Texture.Painted("Target", 1, 1, _ => { })) };
-        var radar = new GameRadar { thisRadar = disc, EnemyBlip = new(), AllyBlip = new(), DestinationBlip = new(), TargetSprite = target };
+        var radar = new GameRadar
+        {
+            thisRadar = disc,
+            EnemyBlip = new(),
+            AllyBlip = new(),
+            DestinationBlip = new(),
+            TargetSprite = target,
+        };
         Stage.Add(new SceneObject("Radar", disc, radar, Piece("Enemy", radar.EnemyBlip), Piece("Target", target)));
         var (near, far) = (At(60), At(510));
         EventManager.RegisterPlayer(At(10));
@@ -57,7 +72,8 @@ public sealed class HudTests
         game.Step();
         Assert.Empty(radar.Blips);
 
-        static Transform At(float east) => Stage.Add(new SceneObject("Unit") { LocalPosition = new Vector3(east, 0, 0) }).Transform;
+        static Transform At(float east) =>
+            Stage.Add(new SceneObject("Unit") { LocalPosition = new Vector3(east, 0, 0) }).Transform;
     }
 
     [Theory]

@@ -8,7 +8,8 @@ public sealed class MissionBench : IDisposable
     public MissionBench(DifficultyType difficulty = DifficultyType.Normal)
     {
         LoadInScenes.Instance.Difficulty = (int)difficulty;
-        hud = Game.Add(new MissionObjectiveUI { LineTemplate = new SceneObject("Line", new RectTransform(), new Text()).Require<Text>() });
+        hud = Game.Add(
+            new MissionObjectiveUI { LineTemplate = new SceneObject("Line", new RectTransform(), new Text()).Require<Text>() });
         MissionEvents.OnObjectiveComplete += () => Heard.Add("next");
         MissionEvents.OnMissionComplete += () => Heard.Add("won");
         MissionEvents.OnMissionFail += () => Heard.Add("lost");
@@ -27,7 +28,8 @@ public sealed class MissionBench : IDisposable
     public static ObjectiveConditionData Clock(float seconds, bool wins = false) =>
         new() { ConditionType = ConditionType.TimeLimit, TimeLimit = seconds, SuccessOnZero = wins };
 
-    public static ObjectiveConditionData Follow(int index) => new() { ConditionType = ConditionType.SubscribeToGlobal, GlobalIndex = index };
+    public static ObjectiveConditionData Follow(int index) =>
+        new() { ConditionType = ConditionType.SubscribeToGlobal, GlobalIndex = index };
 
     /// <summary>A group with so many units in each of its layers.</summary>
     public static MissionDestructibles Group(string label, params int[] layers)
@@ -36,7 +38,8 @@ public sealed class MissionBench : IDisposable
         Stage.Add(new SceneObject(label, [group, .. MissionDestructibles.LayerNames.Zip(layers, Layer)]));
         return group;
 
-        static SceneObject Layer(string name, int units) => new(name, Enumerable.Range(0, units).Select(_ => new SceneObject("Unit", new Health())));
+        static SceneObject Layer(string name, int units) =>
+            new(name, Enumerable.Range(0, units).Select(_ => new SceneObject("Unit", new Health())));
     }
 
     /// <summary>A body that triggers notice.</summary>

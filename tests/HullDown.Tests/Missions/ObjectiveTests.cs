@@ -146,7 +146,13 @@ public sealed class ObjectiveTests
     {
         using var bench = new MissionBench();
         bench.Start([[Clock(9)]]).Data.DifficultyModifiers.Add(
-            new() { BaseDifficultyModifier = baseModifier, TargetShip = 3, IncreasePerLowerShip = 0.1f, IncreasePerHigherShip = -0.1f });
+            new()
+            {
+                BaseDifficultyModifier = baseModifier,
+                TargetShip = 3,
+                IncreasePerLowerShip = 0.1f,
+                IncreasePerHigherShip = -0.1f,
+            });
         Account.Instance.CurrentShipIndex = tank;
 
         Assert.Equal(answer, EventManager.RequestDifficulty(), 0.0001f);

@@ -38,11 +38,13 @@ public sealed class ProgressTests
     public void Mission_select_pages_to_the_best_mission_and_lowers_a_difficulty_that_it_lacks()
     {
         using var game = Campaign(new TestGame(), unlocked: 12);
-        Database.Instance.Missions = [.. Enumerable.Range(1, 24).Select(_ => new MissionDataObject { EasyMoneyReward = 101, MediumMoneyReward = 300 })];
+        Database.Instance.Missions =
+            [.. Enumerable.Range(1, 24).Select(_ => new MissionDataObject { EasyMoneyReward = 101, MediumMoneyReward = 300 })];
         Win(10, DifficultyType.Normal);
         var (pages, cash) = (new UISwitchMenu(), new Text());
         var select = new CanPlayMission { buttons = [.. Enumerable.Range(1, 24).Select(_ => new ButtonStateGroup())] };
-        var screen = Stage.Add(new SceneObject("Missions", pages, select, new MissionDescriptions { DescriptionComponents = { money = cash } }));
+        var screen = Stage.Add(
+            new SceneObject("Missions", pages, select, new MissionDescriptions { DescriptionComponents = { money = cash } }));
         game.Step();
         var loader = LoadInScenes.Instance;
         Assert.Equal((2, 12, 3), (pages.SelectedIndex, loader.CurrentMission, loader.CurrentCampaign));
@@ -74,14 +76,16 @@ public sealed class ProgressTests
         game.Run(8);
 
         Assert.Equal(new Earnings(2590, 23), Earnings.Balance);
-        Assert.Equal(("+ 2590", "+ 23", "2590"), (screen.TotalBar.CashText!.Value, screen.TotalBar.GoldText!.Value, screen.CurrentCurrency.CashText!.Value));
+        Assert.Equal(("+ 2590", "+ 23", "2590"),
+            (screen.TotalBar.CashText!.Value, screen.TotalBar.GoldText!.Value, screen.CurrentCurrency.CashText!.Value));
     }
 
     [Theory]
     [InlineData(MissionFinishUI.eFailType.Complete, false, 625 + 340)]
     [InlineData(MissionFinishUI.eFailType.Complete, true, 340)]
     [InlineData(MissionFinishUI.eFailType.Failed, false, 340)]
-    public void A_replay_pays_half_the_cash_and_a_skip_or_a_defeat_only_the_kills(MissionFinishUI.eFailType end, bool skipped, int cash)
+    public void A_replay_pays_half_the_cash_and_a_skip_or_a_defeat_only_the_kills(MissionFinishUI.eFailType end,
+        bool skipped, int cash)
     {
         using var game = Campaign(new TestGame());
         Win(1, DifficultyType.Normal);
@@ -103,7 +107,8 @@ public sealed class ProgressTests
         Assert.Equal(-25, Account.Instance.SoftCurrency);
 
         Time.Scale = 1;
-        game.Spawn(HullDown.Content.Battle.Units.EnemyTank(TankType.German_Tiger), new Vector2(0, 300)).Require<Health>().TakeDamage(10_000);
+        game.Spawn(HullDown.Content.Battle.Units.EnemyTank(TankType.German_Tiger), new Vector2(0, 300))
+            .Require<Health>().TakeDamage(10_000);
         Assert.Equal(VehicleTable.Current.Tanks[VehicleTable.IndexOf(TankType.German_Tiger)].Enemy.Reward, stats.UnitsDestroyed);
     }
 
@@ -120,11 +125,12 @@ public sealed class ProgressTests
     private static void Win(int mission, DifficultyType difficulty)
     {
         var loader = LoadInScenes.Instance;
-        (loader.CurrentMission, loader.CurrentCampaign, loader.Difficulty) = (mission, LoadInScenes.GetCampaign(mission), (int)difficulty);
+        (loader.CurrentMission, loader.CurrentCampaign, loader.Difficulty) =
+            (mission, LoadInScenes.GetCampaign(mission), (int)difficulty);
         EventManager.MissionComplete();
     }
 
-    /// <summary>Ends a mission worth 1,000 cash and 10 gold in a tank that earns a quarter more, after kills and pickups.</summary>
+    /// <summary>Ends a mission worth 1,000 cash and 10 gold, with kills and pickups, in a tank that earns 25 % more.</summary>
     private static MissionFinishUI Finish(TestGame game, MissionFinishUI.eFailType end)
     {
         game.OwnAndSelect(TankType.German_PanzerIII_Gold);
@@ -135,7 +141,11 @@ public sealed class ProgressTests
         var screen = new MissionFinishUI { FailType = end, TotalBar = { CashText = new Text(), GoldText = new Text() } };
         SceneObject[] shown = [Stage.Add(new SceneObject("Result", screen) { Active = false })];
         screen.CurrentCurrency = new() { CashText = new Text(), CashObject = screen.Transform };
-        var ending = game.Add(new MissionFinishEvents { enableAfterMissionCompleteAnimation = shown, enableAfterMissionFailAnimation = shown });
+        var ending = game.Add(new MissionFinishEvents
+        {
+            enableAfterMissionCompleteAnimation = shown,
+            enableAfterMissionFailAnimation = shown,
+        });
         MissionEvents.RegisterMissionData(new() { EasyReward = new(1000, 10) });
         if (end == MissionFinishUI.eFailType.Complete)
             ending.MissionCompleteAnimationFinished();

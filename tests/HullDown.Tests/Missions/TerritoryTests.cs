@@ -16,7 +16,8 @@ public sealed class TerritoryTests : IDisposable
         var spawns = new SceneObject("Spawns", new SceneObject("Spawn") { LocalPosition = new Vector3(200, 0, 0) });
         Stage.Add(new SceneObject("Territory", areas, spawns, new DefendTerritoryObjective
         {
-            EnemyTankPrefab = new Template("Tank", () => new SceneObject("Tank", new TestPlayer(), new SetAI { assignAiType = false })),
+            EnemyTankPrefab =
+                new Template("Tank", () => new SceneObject("Tank", new TestPlayer(), new SetAI { assignAiType = false })),
             TerritoryTriggersParent = areas.Transform,
             SpawnLocationsParent = spawns.Transform,
             EnemyTargetPositionsParent = areas.Transform,

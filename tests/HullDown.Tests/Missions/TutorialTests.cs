@@ -4,7 +4,8 @@ namespace HullDown.Tests.Missions;
 
 public sealed class TutorialTests
 {
-    private static SceneObject[] Pages(int count) => [.. Enumerable.Range(0, count).Select(page => new SceneObject($"Page {page}"))];
+    private static SceneObject[] Pages(int count) =>
+        [.. Enumerable.Range(0, count).Select(page => new SceneObject($"Page {page}"))];
 
     [Theory]
     [InlineData(ControlType.Touch, 1)]

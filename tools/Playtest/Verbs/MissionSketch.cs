@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace HullDown.Playtest.Verbs;
 
-/// <summary>Draws a mission onto its map: enemies red, allies green, paler when a harder difficulty adds them, and aims in purple.</summary>
+/// <summary>Draws a mission onto its map: aims purple, enemies red, allies green, and the harder layers paler.</summary>
 internal sealed class MissionSketch(SKCanvas canvas, Func<Vector2, SKPoint> pixelOf, Action<string, SKPoint, SKColor> label)
 {
     private const float UnitRadius = 4;
@@ -33,7 +33,8 @@ internal sealed class MissionSketch(SKCanvas canvas, Func<Vector2, SKPoint> pixe
             foreach (var unit in group.AllUnits)
             {
                 var side = group.Allied ? SKColors.Green : SKColors.Red;
-                Mark(unit.At, UnitRadius, group.Units.Contains(unit) ? side : side.WithAlpha(110), unit == group.AllUnits.First() ? name : "");
+                Mark(unit.At, UnitRadius, group.Units.Contains(unit) ? side : side.WithAlpha(110),
+                    unit == group.AllUnits.First() ? name : "");
             }
         }
 

@@ -70,7 +70,8 @@ internal sealed class GroundCheck(Battlefield field, Vector2 start)
     {
         RequireReachable(unit.At, here.At("at"));
         RequireReachable(unit.To, here.At("to"));
-        here.Require(taken.All(other => Vector2.Distance(other, unit.At) >= Elbowroom), "at", $"is within {Elbowroom} m of another unit");
+        here.Require(taken.All(other => Vector2.Distance(other, unit.At) >= Elbowroom), "at",
+            $"is within {Elbowroom} m of another unit");
         taken.Add(unit.At);
 
         if (unit.Escorts is not null && mission.Groups.GetValueOrDefault(unit.Escorts)?.Units is [var charge, ..])

@@ -38,8 +38,10 @@ internal sealed class PlotCheck(MissionFile mission, Faults faults)
             {
                 var row = here.At(layer).At(index);
                 row.Require(unit.Route is null || mission.Routes.ContainsKey(unit.Route), "route", "names no route");
-                row.Require(unit.Behaviour != AIType.Convoy || unit.RouteIn(group) is not null, "route", "or the group's convoy is needed");
-                row.Require(unit.Escorts is null || mission.Groups.GetValueOrDefault(unit.Escorts)?.Units is [{ Behaviour: AIType.Convoy }, ..],
+                row.Require(unit.Behaviour != AIType.Convoy || unit.RouteIn(group) is not null,
+                    "route", "or the group's convoy is needed");
+                row.Require(unit.Escorts is null
+                    || mission.Groups.GetValueOrDefault(unit.Escorts)?.Units is [{ Behaviour: AIType.Convoy }, ..],
                     "escorts", "must name a group that begins with a convoy vehicle");
                 row.Require(!unit.Boss || !group.Allied, "boss", "must be an enemy");
             }
@@ -49,11 +51,13 @@ internal sealed class PlotCheck(MissionFile mission, Faults faults)
     private void CheckEscort()
     {
         var escorts = mission.Groups.SelectMany(group => group.Value.AllUnits.Where(unit => unit.Escorts is not null)
-            .Select(unit => (Charge: unit.Escorts!, Sent: mission.SentBy(group.Key), IsAlways: group.Value.Units.Contains(unit)))).ToList();
+            .Select(unit => (Charge: unit.Escorts!, Sent: mission.SentBy(group.Key), IsAlways: group.Value.Units.Contains(unit))))
+            .ToList();
         if (escorts is not [var first, ..])
             return;
 
-        faults.Require(escorts.Count == EscortSize && escorts.All(escort => escort == (first.Charge, mission.SentBy(first.Charge), true)),
+        faults.Require(escorts.Count == EscortSize
+            && escorts.All(escort => escort == (first.Charge, mission.SentBy(first.Charge), true)),
             "groups", $"must hold exactly {EscortSize} escorts, on Normal, for one convoy, and appearing together with it");
     }
 
@@ -117,7 +121,7 @@ internal sealed class PlotCheck(MissionFile mission, Faults faults)
     {
         var unknown = groups.Where(group => !mission.Groups.ContainsKey(group) || mission.SentBy(group) > objective).ToList();
         foreach (var group in unknown)
-            here.Add(mission.Groups.ContainsKey(group) ? $"names {group}, which is not sent until later" : $"names {group}, which is no group");
+            here.Add($"names {group}, which is {(mission.Groups.ContainsKey(group) ? "not sent until later" : "no group")}");
 
         return unknown.Count == 0;
     }

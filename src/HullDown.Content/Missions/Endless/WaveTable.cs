@@ -36,7 +36,8 @@ public sealed class WaveTable : IChecked
             faults.Require(inFirstWave.Any(enemy => enemy.Weight <= Budget), "budget", "buys nothing in the first wave");
         }
 
-        faults.Require(Enemies.SequenceEqual(Enemies.OrderBy(enemy => enemy.FromWave)), "enemies", "must be in the order of their waves");
+        faults.Require(Enemies.SequenceEqual(Enemies.OrderBy(enemy => enemy.FromWave)), "enemies",
+            "must be in the order of their waves");
         faults.Require(Spawns.Any(point => Vector2.DistanceSquared(point, Start.At) > EndlessManager.NearestSpawnSquared),
             "spawns", "has none far enough from the start to be used");
 

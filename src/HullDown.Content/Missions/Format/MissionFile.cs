@@ -2,7 +2,7 @@ using HullDown.Content.Tables;
 
 namespace HullDown.Content.Missions;
 
-/// <summary>One campaign mission as it is authored. Positions are [x, z] on the episode's terrain; bearings are degrees from north.</summary>
+/// <summary>One mission as authored. Positions are [x, z] on the episode's terrain; bearings are degrees from north.</summary>
 public sealed class MissionFile : IChecked
 {
     public required string Title { get; init; }
@@ -28,11 +28,13 @@ public sealed class MissionFile : IChecked
     public required ObjectiveRow[] Objectives { get; init; }
 
     /// <summary>The difficulties that the mission offers.</summary>
-    public IEnumerable<DifficultyType> Difficulties => Enum.GetValues<DifficultyType>().Where(difficulty => At(difficulty) is not null);
+    public IEnumerable<DifficultyType> Difficulties =>
+        Enum.GetValues<DifficultyType>().Where(difficulty => At(difficulty) is not null);
 
     /// <summary>Where an objective takes the player, for the briefing map.</summary>
     public Vector2? PlaceOf(ObjectiveRow objective) => objective.Reach ?? objective.Defend?.At
-        ?? objective.Destroy.Concat(objective.Protect).Select(group => (Vector2?)Groups[group].AllUnits.First().At).FirstOrDefault();
+        ?? objective.Destroy.Concat(objective.Protect).Select(group => (Vector2?)Groups[group].AllUnits.First().At)
+        .FirstOrDefault();
 
     public DifficultyRow? At(DifficultyType difficulty) => difficulty switch
     {

@@ -14,7 +14,7 @@ public sealed class ObjectiveRow : IChecked
     /// <summary>Groups to destroy: all that the difficulty puts there, a line for each group, unless a number is given.</summary>
     public string[] Destroy { get; init; } = [];
 
-    /// <summary>Kills among all those groups. It grows by a quarter on Hard and by a half on Veteran, except in a global row.</summary>
+    /// <summary>Kills among all those groups: a quarter more on Hard and half more on Veteran, unless it is global.</summary>
     [Within(1)] public int? Count { get; init; }
 
     /// <summary>Kills in each of those groups, the same at every difficulty.</summary>
@@ -35,11 +35,12 @@ public sealed class ObjectiveRow : IChecked
     /// <summary>Ground that is attacked for as long as the objective runs.</summary>
     public TerritoryRow? Defend { get; init; }
 
-    /// <summary>Indices of the global conditions that count during this objective. Each starts with the first that names it.</summary>
+    /// <summary>Indices of the global conditions that count now. Each starts with the first objective that names it.</summary>
     public int[] Global { get; init; } = [];
 
     /// <summary>How many conditions of its own it has that could also be global ones.</summary>
-    public int Aims => new[] { Destroy.Length > 0, Protect.Length > 0, Reach is not null, Within is not null, Survive is not null }.Count(true);
+    public int Aims =>
+        new[] { Destroy.Length > 0, Protect.Length > 0, Reach is not null, Within is not null, Survive is not null }.Count(true);
 
     /// <summary>The kills asked of each group; none when the groups are counted together.</summary>
     public int[] KillsByGroup(MissionFile mission, DifficultyType difficulty) =>
@@ -47,7 +48,8 @@ public sealed class ObjectiveRow : IChecked
 
     public void Check(Faults faults)
     {
-        faults.Require(Count is null || (Destroy.Length > 0 && Each.Length == 0), "count", "goes with destroy, and not with each");
+        faults.Require(Count is null || (Destroy.Length > 0 && Each.Length == 0), "count",
+            "goes with destroy, and not with each");
         faults.Require(Each.Length == 0 || Each.Length == Destroy.Length, "each", "needs one number for each group to destroy");
         faults.RequireDistinct(Destroy.Concat(Protect), "destroy");
     }

@@ -38,7 +38,8 @@ public sealed class RouteRow : IChecked
     }
 
     public void Check(Faults faults) =>
-        faults.Require(Road is null ? Points.Length >= 2 : Points.Length == 0, "points", "must be two or more, or give way to a road");
+        faults.Require(Road is null ? Points.Length >= 2 : Points.Length == 0, "points",
+            "must be two or more, or give way to a road");
 
     private static float? Along(MapLine line, Vector2? point)
     {

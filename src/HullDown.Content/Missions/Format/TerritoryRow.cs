@@ -37,7 +37,8 @@ public sealed class TerritoryRow : IChecked
         public void Check(Faults faults)
         {
             faults.Require(Tank != TankType.None, "tank", "must name a tank");
-            faults.Require(Ai is AIType.Invader or AIType.Endless or AIType.Standard, "ai", "must be Invader, Endless or Standard");
+            faults.Require(Ai is AIType.Invader or AIType.Endless or AIType.Standard, "ai",
+                "must be Invader, Endless or Standard");
         }
     }
 }

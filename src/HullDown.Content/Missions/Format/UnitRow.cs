@@ -12,10 +12,10 @@ public sealed class UnitRow : IChecked
     public PropKind? Prop { get; init; }
     public required Vector2 At { get; init; }
 
-    /// <summary>By default along its route; without one, an enemy faces the player's start and an ally as the player does.</summary>
+    /// <summary>By default along its route; else an enemy faces the player's start, and an ally as the player does.</summary>
     public float? Facing { get; init; }
 
-    /// <summary>Left out, it follows from the fields below, and failing those is Standard. Endless hunts across the whole map.</summary>
+    /// <summary>Left out, it follows from the fields below, or else is Standard. Endless hunts across the whole map.</summary>
     public AIType? Ai { get; init; }
 
     /// <summary>The route of a patrol, or of a convoy vehicle that does not take its group's.</summary>
@@ -54,9 +54,11 @@ public sealed class UnitRow : IChecked
         faults.Require(kinds.Count(true) == 1, "tank", "or else truck, standing or prop must be given, and only one of them");
         faults.Require(Tank != TankType.None, "tank", "must name a tank");
         faults.Require(!Boss || Tank is not null, "boss", "must be a tank");
-        faults.Require(Drives || (Ai is null && Speed is null && Behaviour == AIType.Standard), "ai", "and orders need a unit that drives");
+        faults.Require(Drives || (Ai is null && Speed is null && Behaviour == AIType.Standard),
+            "ai", "and orders need a unit that drives");
         faults.Require(Behaviour != AIType.Patrol || Route is not null, "route", "is needed for a patrol");
         faults.Require(Behaviour != AIType.Invader || To is not null, "to", "is needed for an invader");
-        faults.Require(Behaviour == AIType.ConvoyDefence == Escorts is not null, "escorts", "and the ai ConvoyDefence go together");
+        faults.Require(Behaviour == AIType.ConvoyDefence == Escorts is not null, "escorts",
+            "and the ai ConvoyDefence go together");
     }
 }

@@ -47,8 +47,8 @@ internal sealed class Forces
         group.Description = row.Label;
         var layers = MissionDestructibles.LayerNames.Zip(row.Layers,
             (layerName, layer) => new SceneObject(layerName, layer.Units.Select(unit => BuildUnit(unit, row))));
-        _ = new SceneObject(name, [group, .. layers, row.Convoy is null ? null : RouteEnd(row.Convoy)]) { Active = file.SentBy(name) < 0 };
-        return group;
+        var routeEnd = row.Convoy is null ? null : RouteEnd(row.Convoy);
+        return new SceneObject(name, [.. layers, routeEnd]) { Active = file.SentBy(name) < 0 }.Add(group);
     }
 
     private SceneObject RouteEnd(string route)

@@ -19,7 +19,8 @@ public sealed class MissionScene
         forces = new Forces(file, field);
     }
 
-    public static IEnumerable<SceneObject> Build(int number, MissionFile file) => new MissionScene(file, Campaign.FieldOf(number)).Build(number);
+    public static IEnumerable<SceneObject> Build(int number, MissionFile file) =>
+        new MissionScene(file, Campaign.FieldOf(number)).Build(number);
 
     private IEnumerable<SceneObject> Build(int number)
     {
@@ -28,7 +29,8 @@ public sealed class MissionScene
             Data = file.ToData(number),
             MissionNumber = (uint)number,
             GlobalConditions = [.. file.Global.SelectMany(ConditionsOf)],
-            Objectives = [.. file.Objectives.Select(row => new MissionObjective { ObjectiveConditionData = [.. ConditionsOf(row)] })],
+            Objectives =
+                [.. file.Objectives.Select(row => new MissionObjective { ObjectiveConditionData = [.. ConditionsOf(row)] })],
         };
         return
         [
@@ -47,16 +49,36 @@ public sealed class MissionScene
     {
         SceneObject[] sent = [.. GroupsOf(row.Send).Select(group => group.Object), .. Territory(row.Defend)];
         if (sent.Length > 0 || row.Task is not null)
-            yield return new() { ConditionType = ConditionType.EnableGameObjects, EnableGameObjects = sent, ObjectiveDescriptionKey = row.Task ?? "" };
+        {
+            yield return new()
+            {
+                ConditionType = ConditionType.EnableGameObjects,
+                EnableGameObjects = sent,
+                ObjectiveDescriptionKey = row.Task ?? "",
+            };
+        }
 
         if (row.Destroy.Length > 0)
             yield return Kills(row);
 
         if (row.Reach is { } destination)
-            yield return new() { ConditionType = ConditionType.ReachDestination, Destination = Keep(field.Point("Destination", destination)).Transform };
+        {
+            yield return new()
+            {
+                ConditionType = ConditionType.ReachDestination,
+                Destination = Keep(field.Point("Destination", destination)).Transform,
+            };
+        }
 
         if (row.Protect.Length > 0)
-            yield return new() { ConditionType = ConditionType.ProtectTargets, Destructibles = GroupsOf(row.Protect), RequiredTargets = (uint)row.Keep };
+        {
+            yield return new()
+            {
+                ConditionType = ConditionType.ProtectTargets,
+                Destructibles = GroupsOf(row.Protect),
+                RequiredTargets = (uint)row.Keep,
+            };
+        }
 
         if (row.Within is { } limit)
             yield return new() { ConditionType = ConditionType.TimeLimit, TimeLimit = limit };
@@ -73,7 +95,8 @@ public sealed class MissionScene
         ConditionType = ConditionType.DestroyTargets,
         Destructibles = GroupsOf(row.Destroy),
         UseSeperateRequiredTargets = row.Count is null,
-        GroupRequiredTargets = [.. row.KillsByGroup(file, (DifficultyType)LoadInScenes.Instance.Difficulty).Select(kills => (uint)kills)],
+        GroupRequiredTargets =
+            [.. row.KillsByGroup(file, (DifficultyType)LoadInScenes.Instance.Difficulty).Select(kills => (uint)kills)],
 
         // With groups counted apart this only says how many may get away: the first loses the objective.
         RequiredTargets = (uint)(row.Count ?? 1),
@@ -84,7 +107,8 @@ public sealed class MissionScene
         if (row is null)
             yield break;
 
-        var areas = new SceneObject("Areas", field.Point("Area", row.At, new SphereCollider { Radius = row.Radius, IsTrigger = true }));
+        var circle = new SphereCollider { Radius = row.Radius, IsTrigger = true };
+        var areas = new SceneObject("Areas", field.Point("Area", row.At, circle));
         var spawns = field.SpawnPoints(row.Spawns, towards: row.At);
         var positions = new SceneObject("Positions", row.Positions.Select(point => field.Point("Position", point)));
         var defence = new DefendTerritoryObjective
@@ -95,7 +119,12 @@ public sealed class MissionScene
             SpawnLocationsParent = spawns.Transform,
             EnemyTargetPositionsParent = positions.Transform,
             EnemySpawns = Array.ConvertAll(row.Attackers, attacker =>
-                new DefendTerritoryObjective.EnemySpawnType { EnemyTankType = attacker.Tank, SpawnWeight = attacker.Weight, aiType = attacker.Ai }),
+                new DefendTerritoryObjective.EnemySpawnType
+                {
+                    EnemyTankType = attacker.Tank,
+                    SpawnWeight = attacker.Weight,
+                    aiType = attacker.Ai,
+                }),
         };
         var landmark = field.Point("Centre", row.At, new ObjectiveLandmark());
         yield return Keep(new SceneObject("Territory", defence, areas, spawns, positions, landmark) { Active = false });
@@ -103,7 +132,8 @@ public sealed class MissionScene
 
     private IEnumerable<SceneObject> Lesson()
     {
-        if (file.Tutorial is null || Resources.Load<Template>($"Tutorials/{file.Tutorial}")?.Root.CopyDetached() is not { } overlay)
+        if (file.Tutorial is null
+            || Resources.Load<Template>($"Tutorials/{file.Tutorial}")?.Root.CopyDetached() is not { } overlay)
             yield break;
 
         overlay.GetInChildren<SteeringTutorial>()?.Target = places[^1];

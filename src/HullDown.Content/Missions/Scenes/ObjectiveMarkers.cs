@@ -2,7 +2,7 @@ using HullDown.Content.Effects;
 
 namespace HullDown.Content.Missions;
 
-/// <summary>Hangs a HUD marker on each target of the running objective, and a marker and signal smoke on each destination.</summary>
+/// <summary>Hangs HUD markers on the running objective's targets and destinations, and signal smoke on the latter.</summary>
 public sealed class ObjectiveMarkers : Component
 {
     public const string DestinationMarker = "Hud/DestinationMarker";
@@ -31,8 +31,8 @@ public sealed class ObjectiveMarkers : Component
 
     private static SceneObject Hang(string marker, Transform place)
     {
-        var mount = new SceneObject("Marker", Resources.Load<Template>(marker)?.Root.CopyDetached()) { LocalPosition = Vector3.Up * MarkerHeight };
-        return place.Object.AddChild(mount);
+        var look = Resources.Load<Template>(marker)?.Root.CopyDetached();
+        return place.Object.AddChild(new SceneObject("Marker", look) { LocalPosition = Vector3.Up * MarkerHeight });
     }
 
     private void MarkDestination(Transform place)
@@ -42,7 +42,7 @@ public sealed class ObjectiveMarkers : Component
         (destinations[place] = Hang(DestinationMarker, place)).AddChild(smoke);
     }
 
-    /// <summary>Goes by the objective and not by the hub's announcements, so that targets which no longer count lose their marks.</summary>
+    /// <summary>Goes by the objective, not by the hub, so that targets which no longer count lose their marks.</summary>
     private void MarkTargets()
     {
         foreach (var unit in targets.Keys.ToList())

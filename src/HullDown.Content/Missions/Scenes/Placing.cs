@@ -22,9 +22,11 @@ internal static class Placing
 
         /// <summary>Spawn points under one parent, all facing a place.</summary>
         public SceneObject SpawnPoints(IEnumerable<Vector2> points, Vector2 towards) =>
-            new("Spawn Points", points.Select(point => field.Stand(new SceneObject("Spawn Point"), point, Compass.YawOf(towards - point))));
+            new("Spawn Points",
+                points.Select(point => field.Stand(new SceneObject("Spawn Point"), point, Compass.YawOf(towards - point))));
 
         public SceneObject PlayerStart(StartRow start) =>
-            field.Stand(new SceneObject("Player Start", new PlayerSpawner { PlayerPrefab = Units.Player }), start.At, start.Facing);
+            field.Stand(new SceneObject("Player Start", new PlayerSpawner { PlayerPrefab = Units.Player }),
+                start.At, start.Facing);
     }
 }

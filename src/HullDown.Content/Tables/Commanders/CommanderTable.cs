@@ -3,7 +3,8 @@ namespace HullDown.Content.Tables;
 /// <summary>Commanders.json: the commanders, in the order that saved games refer to.</summary>
 public sealed class CommanderTable : IChecked
 {
-    private static readonly Lazy<CommanderTable> Loaded = new(() => Table.Load<CommanderTable>("Tables/Commanders/Commanders.json"));
+    private static readonly Lazy<CommanderTable> Loaded =
+        new(() => Table.Load<CommanderTable>("Tables/Commanders/Commanders.json"));
 
     public static CommanderTable Current => Loaded.Value;
 

@@ -14,5 +14,6 @@ public sealed class FlagRow : IChecked
     public Database.Flag ToRecord() => new() { ID = Id, FlagCat = Category, Path = IconPath(Id), Path2 = ClothPath(Id) };
 
     // The owned flags are saved as one text with spaces between them.
-    public void Check(Faults faults) => faults.Require(Id.Length > 0 && Id.All(char.IsAsciiLetterOrDigit), "id", "must be one word");
+    public void Check(Faults faults) =>
+        faults.Require(Id.Length > 0 && Id.All(char.IsAsciiLetterOrDigit), "id", "must be one word");
 }

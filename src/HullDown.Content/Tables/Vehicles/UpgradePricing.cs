@@ -21,7 +21,8 @@ public sealed class UpgradePricing : IChecked
         .. Enum.GetValues<UpgradeSlotType>().Select(slot => new PlayerShipData.UpgradeInfo
         {
             UpgradeSlot = slot,
-            UpgradeCurrencys = [.. LevelFactors.Select((factor, i) => Price(i + 1, firstPrice * SlotFactors[(int)slot] * factor))],
+            UpgradeCurrencys =
+                [.. LevelFactors.Select((factor, i) => Price(i + 1, firstPrice * SlotFactors[(int)slot] * factor))],
         }),
     ];
 

@@ -18,7 +18,8 @@ public static class MeshCombiner
             for (var i = 0; i < mesh.Positions.Length; i++)
             {
                 positions.Add(Vector3.Transform(mesh.Positions[i], placement));
-                normals.Add(mesh.Normals.Length > 0 ? Vector3.TransformNormal(mesh.Normals[i], forNormals).Normalised : Vector3.Up);
+                normals.Add(
+                    mesh.Normals.Length > 0 ? Vector3.TransformNormal(mesh.Normals[i], forNormals).Normalised : Vector3.Up);
                 colours.Add(mesh.Colours.Length > 0 ? mesh.Colours[i] : Colour.White);
                 uvs.Add(mesh.Uvs.ElementAtOrDefault(i));
             }

@@ -20,7 +20,8 @@ public static class TextureAtlas
             foreach (var (texture, place) in textures.Zip(packed))
             {
                 using var image = SKImage.FromBitmap(texture.Bitmap);
-                canvas.DrawImage(image, SKRect.Create(place.X, place.Y, place.Width, place.Height), new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawImage(image, SKRect.Create(place.X, place.Y, place.Width, place.Height),
+                    new SKSamplingOptions(SKFilterMode.Linear));
             }
         });
         atlas.HasMipmaps = false;

@@ -3,7 +3,7 @@ using OstmereGames.Utility;
 
 namespace HullDown.Core;
 
-/// <summary>The registry of game data. A lookup loads the record's templates on first need; a miss is logged and gives null.</summary>
+/// <summary>The registry of game data. A lookup loads templates on first need; a miss is logged and gives null.</summary>
 public sealed class Database : Singleton<Database>
 {
     public List<Projectile> Projectiles = [];

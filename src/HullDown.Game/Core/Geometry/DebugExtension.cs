@@ -30,7 +30,8 @@ public static class DebugExtension
             }
         }
 
-        Vector3 Corner(int bits) => Vector3.Transform(centre + size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - size / 2, space);
+        Vector3 Corner(int bits) =>
+            Vector3.Transform(centre + size * new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - size / 2, space);
     }
 
     public static void DrawCircle(Vector3 centre, Vector3 axis, Colour colour, float radius = 1, float seconds = 0)

@@ -36,7 +36,8 @@ public static class Math3D
         point + SetVectorLength(planeNormal, -SignedDistancePlanePoint(planeNormal, planePoint, point));
 
     public static Vector3 ProjectVectorOnPlane(Vector3 planeNormal, Vector3 vector) => vector.ProjectOnPlane(planeNormal);
-    public static float SignedDotProduct(Vector3 vectorA, Vector3 vectorB, Vector3 normal) => Dot(Cross(normal, vectorA), vectorB);
+    public static float SignedDotProduct(Vector3 vectorA, Vector3 vectorB, Vector3 normal) =>
+        Dot(Cross(normal, vectorA), vectorB);
 
     /// <summary>In radians, for unit vectors.</summary>
     public static float AngleVectorPlane(Vector3 vector, Vector3 normal) => MathF.PI / 2 - DotProductAngle(vector, normal);
@@ -152,7 +153,8 @@ public static class Math3D
     }
 
     /// <summary>The plane of a triangle, by its normal and the point where its medians meet.</summary>
-    public static void PlaneFrom3Points(out Vector3 planeNormal, out Vector3 planePoint, Vector3 pointA, Vector3 pointB, Vector3 pointC)
+    public static void PlaneFrom3Points(out Vector3 planeNormal, out Vector3 planePoint,
+        Vector3 pointA, Vector3 pointB, Vector3 pointC)
     {
         planeNormal = Cross(pointB - pointA, pointC - pointA).Normalised;
         planePoint = planeNormal == Zero ? Zero : (pointA + pointB + pointC) / 3;
@@ -170,7 +172,7 @@ public static class Math3D
     public static Vector3 ProjectPointOnTriangleEdge(Vector3 point, Vector3 a, Vector3 b, Vector3 c) =>
         ProjectPointOnLines(point, [a, b, c, a]).collision;
 
-    /// <summary>The point of a triangle nearest to <paramref name="p"/>: its foot if that is inside, else on the outline.</summary>
+    /// <summary>A triangle's nearest point to another: its foot if that is inside, else a point of the outline.</summary>
     public static Vector3 ClosestPtPointTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c) => PointInTriangle(p, a, b, c)
         ? ProjectPointOnPlane(Cross(b - a, c - a).Normalised, a, p)
         : ProjectPointOnTriangleEdge(p, a, b, c);
@@ -185,6 +187,6 @@ public static class Math3D
         return determinant != 0;
     }
 
-    /// <summary>A point on a chain of segments, with its segment's unit direction and the index of that segment's start.</summary>
+    /// <summary>A point on a chain of segments, with its segment's unit direction and index.</summary>
     public readonly record struct LineInfo(Vector3 collision, Vector3 lineNormal, int lineNumber);
 }

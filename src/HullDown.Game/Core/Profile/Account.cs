@@ -158,7 +158,8 @@ public class Account : Singleton<Account>
         hardCurrency = Math.Max(SecurePlayerPrefs.GetInt(nameof(HardCurrency)), 0);
         softCurrency = SecurePlayerPrefs.GetInt(nameof(SoftCurrency));
         currentFactionIndex = Math.Max(Preferences.GetInt(nameof(CurrentFactionIndex)), 0);
-        unlockedCommandors = SerializeToString.XmlDeserializeFromString<List<int>>(SecurePlayerPrefs.GetString(UnlockedCommandorsEntry)) ?? [];
+        unlockedCommandors =
+            SerializeToString.XmlDeserializeFromString<List<int>>(SecurePlayerPrefs.GetString(UnlockedCommandorsEntry)) ?? [];
         foreach (var special in Enum.GetValues<SpecialType>())
             SpecialPowerAmounts[special] = Math.Max(SecurePlayerPrefs.GetInt(special.ToString()), 0);
 

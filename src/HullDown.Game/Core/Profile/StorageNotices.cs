@@ -11,6 +11,7 @@ public sealed class StorageNotices : Component
             return;
 
         if (Preferences.Store.TakeNotice() is not StorageNotice.None and var notice)
-            menus.MessageBox(Localiser.Get($"Messages/Saved Game {notice}"), Localiser.Get("Messages/Saved Game Title"), MessageType.Okay);
+            menus.MessageBox(Localiser.Get($"Messages/Saved Game {notice}"),
+                Localiser.Get("Messages/Saved Game Title"), MessageType.Okay);
     }
 }

@@ -7,7 +7,7 @@ using System.Xml.Serialization;
 
 namespace OstmereGames.Serialize;
 
-/// <summary>Turns a record into XML or JSON text and back. The XML side swallows failures; the JSON side passes them on.</summary>
+/// <summary>Turns a record into XML or JSON text and back. Only the JSON side passes failures on.</summary>
 public static class SerializeToString
 {
     private static readonly XmlReaderSettings WithoutDtds = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };

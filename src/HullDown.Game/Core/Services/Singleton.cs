@@ -1,7 +1,7 @@
 namespace OstmereGames;
 
 /// <summary>A service that is found or made on first use, and from then on survives every scene change.</summary>
-/// <typeparam name="S">The service itself. Its stored template, if it has one, is the resource "Singleton/" + its name.</typeparam>
+/// <typeparam name="S">The service itself. Its stored template, if any, is the resource "Singleton/" + its name.</typeparam>
 public abstract class Singleton<S> : Component where S : Singleton<S>, new()
 {
     protected static bool _dontDestroyOnLoad = true;

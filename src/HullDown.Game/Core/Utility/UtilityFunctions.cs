@@ -54,7 +54,7 @@ public static class UtilityFunctions
     public static T? GetAsset<T>(string path, string name = "") where T : Asset =>
         name.Length == 0 ? Resources.Load<T>(path) : Resources.LoadAll<T>(path).Find(asset => asset.Name == name);
 
-    /// <summary>Puts an object and its active descendants on a layer, except descendants on <paramref name="ignoreLayer"/>.</summary>
+    /// <summary>Puts an object and its active descendants on a layer, except descendants on the ignored one.</summary>
     public static void SetLayerRecursively(SceneObject go, int layer, int ignoreLayer = 0)
     {
         go.Layer = layer;
@@ -90,7 +90,8 @@ public static class UtilityFunctions
         foreach (var field in type.GetFields(Settings))
             field.SetValue(copy, field.GetValue(source));
 
-        foreach (var property in type.GetProperties(Settings).Where(property => property is { CanRead: true, SetMethod.IsPublic: true }))
+        var writable = type.GetProperties(Settings).Where(property => property is { CanRead: true, SetMethod.IsPublic: true });
+        foreach (var property in writable)
             property.SetValue(copy, property.GetValue(source));
 
         return existing ?? destination.Add(copy);
@@ -114,14 +115,15 @@ public static class UtilityFunctions
     public static Vector3 GetClosest(IEnumerable<Vector3> points, Vector3 refPoint) =>
         points.DefaultIfEmpty().MinBy(point => Vector3.DistanceSquared(point, refPoint));
 
-    public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) => pivot + rotation * (point - pivot);
+    public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) =>
+        pivot + rotation * (point - pivot);
 
     public static float AppliedForce(Contact collision) => collision.Impulse.Length() / Time.Step / UnitOfForce;
 
     public static Vector3 CastCenterOnCollision(Vector3 origin, Vector3 direction, float hitInfoDistance) =>
         origin + direction.Normalised * hitInfoDistance;
 
-    /// <summary>Joins meshes into one and their textures into two atlases. The sources' coordinates are moved onto the atlas.</summary>
+    /// <summary>Joins meshes into one and their textures into two atlases, remapping the source meshes too.</summary>
     public static void CombineMesh(Mesh[] source, Texture[] mainTextures, Texture[] maskTextures, Matrix4x4[] positions,
         int atlasSize, out Mesh combinedMesh, out Texture mainAtlas, out Texture maskAtlas)
     {
@@ -170,7 +172,8 @@ public static class UtilityFunctions
     /// <summary>An oriented box. Its front is the side that faces -z before it is turned.</summary>
     public struct Box(Vector3 origin, Vector3 halfExtents)
     {
-        public Box(Vector3 origin, Vector3 halfExtents, Quaternion orientation) : this(origin, halfExtents) => Rotate(orientation);
+        public Box(Vector3 origin, Vector3 halfExtents, Quaternion orientation) : this(origin, halfExtents) =>
+            Rotate(orientation);
 
         public Vector3 localFrontTopLeft { get; private set; } = halfExtents * new Vector3(-1, 1, -1);
         public Vector3 localFrontTopRight { get; private set; } = halfExtents * new Vector3(1, 1, -1);
@@ -194,7 +197,10 @@ public static class UtilityFunctions
 
         /// <summary>Round the front, then round the back.</summary>
         internal readonly Vector3[] Corners =>
-            [frontTopLeft, frontTopRight, frontBottomRight, frontBottomLeft, backTopLeft, backTopRight, backBottomRight, backBottomLeft];
+        [
+            frontTopLeft, frontTopRight, frontBottomRight, frontBottomLeft,
+            backTopLeft, backTopRight, backBottomRight, backBottomLeft,
+        ];
 
         public void Rotate(Quaternion orientation)
         {

@@ -1,6 +1,6 @@
 namespace HullDown.Garage;
 
-/// <summary>A commander, who adds a bonus to each stat of whatever tank the player drives. A price of 0 means not on sale.</summary>
+/// <summary>A commander, who adds a bonus to each stat of the player's tank. A price of 0 means not on sale.</summary>
 public sealed class CommanderDataObject : Asset
 {
     public Sprite? Avatar;

@@ -2,7 +2,7 @@ using OstmereGames.Serialize;
 
 namespace HullDown.Missions;
 
-/// <summary>Keeps the campaign's progress: the missions unlocked, those completed, and the harder difficulties on offer.</summary>
+/// <summary>Keeps the campaign's progress: the missions unlocked and completed, and the difficulties on offer.</summary>
 // Mission select reads the progress when it starts.
 [RunOrder(-10)]
 public sealed class LevelManager : Component
@@ -34,11 +34,16 @@ public sealed class LevelManager : Component
     public bool DidJustComplete => LoadInScenes.Instance.CurrentMission == lastNewCompletedLevel;
 
     /// <summary>A negative level or difficulty stands for the current one.</summary>
-    public static bool IsLevelCompleted(int level = -1, int difficulty = -1) => Preferences.GetInt(CompletionEntry(
-        level < 0 ? LoadInScenes.Instance.CurrentMission : level, difficulty < 0 ? LoadInScenes.Instance.Difficulty : difficulty)) == 1;
+    public static bool IsLevelCompleted(int level = -1, int difficulty = -1)
+    {
+        var chosen = LoadInScenes.Instance;
+        var entry = CompletionEntry(level < 0 ? chosen.CurrentMission : level, difficulty < 0 ? chosen.Difficulty : difficulty);
+        return Preferences.GetInt(entry) == 1;
+    }
 
     public static bool IsEpisode(int campaign) => campaign >= 1 && campaign <= Episodes.Length;
-    public static bool IsLastLevelOfCampaign(int level, int campaign) => IsEpisode(campaign) && Episodes[campaign - 1].Last == level;
+    public static bool IsLastLevelOfCampaign(int level, int campaign) =>
+        IsEpisode(campaign) && Episodes[campaign - 1].Last == level;
 
     /// <summary>The missions of an episode, counted from 1.</summary>
     public static int[] GetCampaignLevels(int campaign)

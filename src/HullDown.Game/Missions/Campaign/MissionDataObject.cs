@@ -1,6 +1,6 @@
 namespace HullDown.Missions;
 
-/// <summary>A mission's texts, rewards and enemy strengths. A negative reward means that the difficulty is not on offer.</summary>
+/// <summary>A mission's texts, rewards and enemy strengths. A negative reward marks a difficulty not on offer.</summary>
 public sealed class MissionDataObject : Asset
 {
     public string Title = "";
@@ -32,7 +32,7 @@ public sealed class MissionDataObject : Asset
         _ => (HardMoneyReward, HardGoldReward),
     };
 
-    /// <summary>How strong enemies are at one difficulty, given how far the player's tank is from the one meant for the mission.</summary>
+    /// <summary>How strong enemies are at one difficulty, by how far the player's tank is from the intended one.</summary>
     public sealed class Difficulty
     {
         private const float Weakest = 0.5f;

@@ -2,7 +2,7 @@ using OstmereGames.UI;
 
 namespace HullDown.Missions;
 
-/// <summary>Runs endless mode: buys each wave from a growing budget, spawns it, sums its rewards, and grants one revive.</summary>
+/// <summary>Runs endless mode: buys waves from a growing budget, spawns them, sums rewards, and grants one revive.</summary>
 public sealed class EndlessManager : Component
 {
     public const float SPAWN_TRIGGER_RADIUS = TriggerObject.SpawnPointRadius;
@@ -69,7 +69,8 @@ public sealed class EndlessManager : Component
     public bool HasWaveEnded => phase is Phase.Cleared or Phase.Failed;
 
     public void GetWeightValues(out float startWeight, out float weightIncreasePerLevel, out float exponentialWeightIncrease) =>
-        (startWeight, weightIncreasePerLevel, exponentialWeightIncrease) = (StartWeight, WeightIncreasePerLevel, ExponentialWeightIncrease);
+        (startWeight, weightIncreasePerLevel, exponentialWeightIncrease) =
+            (StartWeight, WeightIncreasePerLevel, ExponentialWeightIncrease);
 
     /// <summary>Asked when the player's health reaches zero. True puts the death off.</summary>
     public bool CheckRevive()
@@ -139,7 +140,8 @@ public sealed class EndlessManager : Component
 
         nextBossWave = BossSpawnInterval;
         enemySpawnLocations =
-            [.. SpawnsParent.Children.ToArray().Select(point => new EnemySpawnLocation(point, TriggerObject.ForSpawnPoint(point)))];
+            [.. SpawnsParent.Children.ToArray()
+                .Select(point => new EnemySpawnLocation(point, TriggerObject.ForSpawnPoint(point)))];
     }
 
     protected override void OnActivate()
@@ -169,7 +171,8 @@ public sealed class EndlessManager : Component
     protected override void OnStart()
     {
         if (Enemies.Length == 0 || Enemies.Any(enemy => enemy.Weight < 1) || StatsIncreasePerLevel is < 1 or > 100)
-            throw new InvalidOperationException("Waves need enemies that weigh at least 1, and a growth in strength of 1 to 100.");
+            throw new InvalidOperationException(
+                "Waves need enemies that weigh at least 1, and a growth in strength of 1 to 100.");
 
         StartWave();
     }
@@ -240,7 +243,8 @@ public sealed class EndlessManager : Component
     {
         var tank = EnemyPrefab.Instantiate(point.SpawnLocation.Position, point.SpawnLocation.Rotation, Transform);
         tank.Transform.SetParent(null);
-        tank.Get<EndlessAI>()?.SetEnemy(enemy.Type, statsModifier, hasAimbot: CurrentWave >= enemy.StartLevel + WavesUntilPreciseAim);
+        tank.Get<EndlessAI>()?.SetEnemy(enemy.Type, statsModifier,
+            hasAimbot: CurrentWave >= enemy.StartLevel + WavesUntilPreciseAim);
         enemyCounter++;
 
         // Several routines can wake in one frame, before the trigger has noticed this tank.

@@ -21,7 +21,8 @@ public sealed class ConvoyUI : Component
     public void OnEnemyHit()
     {
         healths.RemoveAll(static health => !health.Exists);
-        ConvoySlider.FillAmount = healths.Count == 0 ? 0 : healths.Average(static health => health.CurrentHealth / health.StartHealth);
+        ConvoySlider.FillAmount =
+            healths.Count == 0 ? 0 : healths.Average(static health => health.CurrentHealth / health.StartHealth);
     }
 
     protected override void OnActivate()

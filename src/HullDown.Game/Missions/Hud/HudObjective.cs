@@ -88,7 +88,8 @@ public sealed class HudObjective : Component
     }
 
     /// <summary>The direction from a screen point to the centre, in degrees: 0 from the left, 90 from below.</summary>
-    public float GetCenterRotation(Vector3 screenPos) => MathF.Atan2(Half.Y - screenPos.Y, Half.X - screenPos.X) * Scalar.RadiansToDegrees;
+    public float GetCenterRotation(Vector3 screenPos) =>
+        MathF.Atan2(Half.Y - screenPos.Y, Half.X - screenPos.X) * Scalar.RadiansToDegrees;
 
     /// <summary>The screen's diagonals part the four edges.</summary>
     public Alignment GetPointAlignment(float rotation)
@@ -147,7 +148,8 @@ public sealed class HudObjective : Component
             SetObjective(objectiveIcons[i]);
         }
 
-        static float DistanceSquared(ObjectiveIcon icon) => Vector3.DistanceSquared(icon.Transform.Position, Camera.Main!.Transform.Position);
+        static float DistanceSquared(ObjectiveIcon icon) =>
+            Vector3.DistanceSquared(icon.Transform.Position, Camera.Main!.Transform.Position);
     }
 
     private static Vector2 WithinMargins(Vector2 point, Vector2 margin) => Vector2.Clamp(point, margin, Screen.Size - margin);

@@ -18,7 +18,8 @@ public class MissionObjectiveUI : Component
 
     public Transform? Player { get; private set; }
 
-    private ObjectiveCondition?[] Conditions => (mission = mission.OrNull ?? Stage.Find<Mission>())?.CurrentMissionObjective?.objectiveConditions ?? [];
+    private ObjectiveCondition?[] Conditions =>
+        (mission = mission.OrNull ?? Stage.Find<Mission>())?.CurrentMissionObjective?.objectiveConditions ?? [];
 
     public virtual void OnObjectiveBegin()
     {
@@ -31,7 +32,8 @@ public class MissionObjectiveUI : Component
             OnConditionUpdated(index);
         }
 
-        ObjectiveText?.Value = $"{Localiser.Get("Objectives/Objectives Text")} {mission?.CurrentObjectiveIndex + 1}/{mission?.TotalObjectives}";
+        ObjectiveText?.Value =
+            $"{Localiser.Get("Objectives/Objectives Text")} {mission?.CurrentObjectiveIndex + 1}/{mission?.TotalObjectives}";
     }
 
     public void OnConditionUpdated(int index)
@@ -102,7 +104,8 @@ public class MissionObjectiveUI : Component
     private Objective Reserve(ObjectiveCondition condition)
     {
         var amount = condition.GetConditionAmount();
-        return new Objective(condition, [.. Enumerable.Range(0, amount).Select(_ => GetTextField())], condition.GetPrefixes(), new string?[amount]);
+        return new Objective(condition, [.. Enumerable.Range(0, amount).Select(_ => GetTextField())],
+            condition.GetPrefixes(), new string?[amount]);
     }
 
     private IEnumerable<string> LinesOf<T>(int index) where T : ObjectiveCondition =>

@@ -87,6 +87,7 @@ public sealed class ObjectiveIcon : Component
         Arrow = InCopy(Arrow);
         return InCopy(IconTemplate);
 
-        T? InCopy<T>(T? part) where T : Graphic => copies.ElementAtOrDefault(originals.FindIndex(known => known == part)) as T ?? part;
+        T? InCopy<T>(T? part) where T : Graphic =>
+            copies.ElementAtOrDefault(originals.FindIndex(known => known == part)) as T ?? part;
     }
 }

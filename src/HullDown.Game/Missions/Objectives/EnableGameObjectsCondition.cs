@@ -1,7 +1,8 @@
 namespace HullDown.Missions;
 
 /// <summary>Switches objects on, and succeeds when the mission hub releases it.</summary>
-public sealed class EnableGameObjectsCondition(SceneObject[] enableGameObjects, string objectiveDescriptionKey) : ObjectiveCondition
+public sealed class EnableGameObjectsCondition(SceneObject[] enableGameObjects, string objectiveDescriptionKey)
+    : ObjectiveCondition
 {
     public string ObjectiveDescriptionKey => objectiveDescriptionKey;
 

@@ -22,7 +22,8 @@ public sealed class GlobalCondition(ObjectiveCondition globalCondition) : Object
     }
 
     public override void Reset() => Followed.Reset();
-    public override void SetConditionUpdatedCallback(Action<int> callback, int index) => Followed.SetConditionUpdatedCallback(callback, index);
+    public override void SetConditionUpdatedCallback(Action<int> callback, int index) =>
+        Followed.SetConditionUpdatedCallback(callback, index);
     public override int GetConditionAmount() => Followed.GetConditionAmount();
     public override IReadOnlyList<string> GetPrefixes() => Followed.GetPrefixes();
     public override IReadOnlyList<string> GetSuffix() => Followed.GetSuffix();

@@ -1,6 +1,6 @@
 namespace HullDown.Missions;
 
-/// <summary>Holds the conditions that span a mission. Each is begun by the first objective that follows it, and runs on.</summary>
+/// <summary>The conditions that span a mission. Each is begun by the first objective that follows it, and runs on.</summary>
 public sealed class GlobalMissionObjective : MissionObjective
 {
     public GlobalMissionObjective(List<ObjectiveConditionData> conditions) => ObjectiveConditionData = conditions;

@@ -76,7 +76,8 @@ public class MissionObjective
     protected static ObjectiveCondition? Build(ObjectiveConditionData data, int difficulty) => data.ConditionType switch
     {
         ConditionType.DestroyTargets => new DestroyTargetsCondition(
-            data.Destructibles, RequiredAt(difficulty, data.RequiredTargets), data.UseSeperateRequiredTargets, data.GroupRequiredTargets),
+            data.Destructibles, RequiredAt(difficulty, data.RequiredTargets),
+            data.UseSeperateRequiredTargets, data.GroupRequiredTargets),
         ConditionType.ReachDestination when data.Destination is { } destination => new ReachDestinationCondition(destination),
         ConditionType.ProtectTargets => new ProtectTargetsCondition(data.Destructibles, data.RequiredTargets),
         ConditionType.TimeLimit => new TimeLimitCondition(data.TimeLimit, data.SuccessOnZero),

@@ -40,7 +40,8 @@ public abstract class ObjectiveCondition
 
     public virtual void UpdateCondition() { }
 
-    public virtual void SetConditionUpdatedCallback(Action<int> callback, int index) => (OnConditionUpdated, conditionIndex) = (callback, index);
+    public virtual void SetConditionUpdatedCallback(Action<int> callback, int index) =>
+        (OnConditionUpdated, conditionIndex) = (callback, index);
 
     public virtual void ConditionChanged() => OnConditionUpdated?.Invoke(conditionIndex);
 

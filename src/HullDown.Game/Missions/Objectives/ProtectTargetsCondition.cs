@@ -31,7 +31,8 @@ public sealed class ProtectTargetsCondition : TargetsCondition
         base.Stop();
     }
 
-    public override IReadOnlyList<string> GetPrefixes() => [Destructibles.FirstOrDefault()?.Label(DefaultTerm) ?? Localiser.Get(DefaultTerm)];
+    public override IReadOnlyList<string> GetPrefixes() =>
+        [Destructibles.FirstOrDefault()?.Label(DefaultTerm) ?? Localiser.Get(DefaultTerm)];
     public override IReadOnlyList<string> GetSuffix() => [Tally(aliveTargets, requiredAliveTargets)];
 
     protected override void Judge()

@@ -49,7 +49,8 @@ public sealed class GameStats : Component
             return;
 
         // A tank's own record is the one it has in the player's hands; what it is worth as a target is on its model.
-        var data = vehicle.Data as EnemyShipData ?? vehicle.GetInChildren<ShipObject>(includeInactive: true)?.EnemyData as EnemyShipData;
+        var data =
+            vehicle.Data as EnemyShipData ?? vehicle.GetInChildren<ShipObject>(includeInactive: true)?.EnemyData as EnemyShipData;
         UnitsDestroyed += data?.DestructionReward ?? 0;
     }
 }

@@ -42,7 +42,8 @@ public class MissionFinishUI : Component
         Complete,
     }
 
-    protected static float RewardMultiplier => Database.Instance.GetTankData(Account.Instance.CurrentShipIndex)?.RewardMultiplier ?? 1;
+    protected static float RewardMultiplier =>
+        Database.Instance.GetTankData(Account.Instance.CurrentShipIndex)?.RewardMultiplier ?? 1;
 
     protected Earnings Total => reward + bonus + unitsDestroyed + itemDrops - repairCost;
 
@@ -118,8 +119,9 @@ public class MissionFinishUI : Component
         Account.Instance.SaveSpecials();
     }
 
-    protected void ShowAllBars() => ShowBars((MissionRewardBar, reward), (GoldenShipBonus, bonus), (UnitsDestroyedBar, unitsDestroyed),
-        (ItemDropsBar, itemDrops), (RepairBar, repairCost), (TotalBar, Total));
+    protected void ShowAllBars() =>
+        ShowBars((MissionRewardBar, reward), (GoldenShipBonus, bonus), (UnitsDestroyedBar, unitsDestroyed),
+            (ItemDropsBar, itemDrops), (RepairBar, repairCost), (TotalBar, Total));
 
     /// <summary>Fades the bars in and counts them up, one after the other.</summary>
     protected void ShowBars(params ReadOnlySpan<(StatsBar Bar, Earnings Amount)> bars)
@@ -149,7 +151,7 @@ public class MissionFinishUI : Component
     private void SetBarStats(StatsBar bar, float delay, Earnings amount, bool invert = false, bool fade = false)
     {
         // An early video would otherwise be counted in first, and then undone by the bar's original count.
-        bar.Counting.KillAll();
+        bar.Playing.KillAll();
         if (bar.CashText is not null)
             Count(bar.CurrentCashCount, amount.Cash, value => bar.ShowCash(value, invert ? "- " : "+ "));
         if (bar.GoldText is not null)
@@ -161,16 +163,22 @@ public class MissionFinishUI : Component
             group.TweenFade(1, FadeSeconds).After(delay).Unscaled();
         }
 
-        void Count(float from, float to, Action<float> show)
-        {
-            var tween = this.TweenValue(from, to, Speed, show).After(delay).Unscaled();
-            bar.Counting.Add(tween);
-            tweenPool.Add(tween);
-        }
+        void Count(float from, float to, Action<float> show) => Play(bar, this.TweenValue(from, to, Speed, show), delay);
+    }
+
+    private void Play(StatsBar bar, Tween tween, float delay)
+    {
+        bar.Playing.Add(tween.After(delay).Unscaled());
+        tweenPool.Add(tween);
     }
 
     private void PulseEffect(StatsBar bar, Earnings balance, float delay)
     {
+        // A punch that began in the middle of another would come to rest at the wrong size.
+        bar.Playing.KillAll();
+        bar.CashObject?.LocalScale = Vector3.One;
+        bar.GoldObject?.LocalScale = Vector3.One;
+
         // Each pulse shows the balance of its own moment, which a video or a purchase may have changed meanwhile.
         if (bar.CurrentCashCount != balance.Cash)
             Pulse(bar.CashObject, () => bar.ShowCash(Earnings.Balance.Cash));
@@ -180,7 +188,7 @@ public class MissionFinishUI : Component
         void Pulse(Transform? figure, Action show)
         {
             if (figure?.TweenPunchScale(new Vector3(PunchSize), PunchSeconds, PunchVibrations) is { } punch)
-                tweenPool.Add(punch.After(delay).Unscaled().OnStart(show));
+                Play(bar, punch.OnStart(show), delay);
         }
     }
 
@@ -201,7 +209,7 @@ public class MissionFinishUI : Component
         public float CurrentCashCount { get; private set; }
         public float CurrentGoldCount { get; private set; }
 
-        internal List<Tween> Counting { get; } = [];
+        internal List<Tween> Playing { get; } = [];
 
         internal void ShowBalance(Earnings balance)
         {

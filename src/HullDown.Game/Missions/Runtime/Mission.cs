@@ -1,6 +1,6 @@
 namespace HullDown.Missions;
 
-/// <summary>Runs a campaign mission's objectives in order, ends it in victory or defeat, and sets its enemies' strength.</summary>
+/// <summary>Runs a mission's objectives in order, ends it in victory or defeat, and sets its enemies' strength.</summary>
 // The units announce themselves first, so that the objectives' marks go on top of theirs.
 [RunOrder(50)]
 public sealed class Mission : Component
@@ -21,12 +21,14 @@ public sealed class Mission : Component
     public bool Active { get; private set; }
 
     public int CurrentObjectiveIndex { get; set; }
-    public MissionObjective? CurrentMissionObjective => CurrentObjectiveIndex < TotalObjectives ? Objectives[CurrentObjectiveIndex] : null;
+    public MissionObjective? CurrentMissionObjective =>
+        CurrentObjectiveIndex < TotalObjectives ? Objectives[CurrentObjectiveIndex] : null;
     public int TotalObjectives => Objectives.Count;
     public uint GetMissionNumber => MissionNumber;
 
     public string[] GetSpawnerTags =>
-        [.. GlobalConditions.Concat(Objectives.SelectMany(objective => objective.ObjectiveConditionData)).Select(data => data.SpawnerTag)];
+        [.. GlobalConditions.Concat(Objectives.SelectMany(objective => objective.ObjectiveConditionData))
+            .Select(data => data.SpawnerTag)];
 
     protected override void OnActivate()
     {

@@ -1,6 +1,6 @@
 namespace HullDown.Missions;
 
-/// <summary>Sends tanks at an area until the running objective is complete, and fails the mission if they hold it too long.</summary>
+/// <summary>Sends tanks at an area until the objective is complete, and fails the mission if they hold it too long.</summary>
 public sealed class DefendTerritoryObjective : Component
 {
     public const float SPAWN_TRIGGER_RADIUS = TriggerObject.SpawnPointRadius;
@@ -64,7 +64,8 @@ public sealed class DefendTerritoryObjective : Component
             _ => (SPAWN_RATE_HARD, MAX_WEIGHT_HARD),
         };
         lastSpawnTime = Time.Now;
-        spawnLocations = [.. SpawnLocationsParent.Children.ToArray().Select(point => new SpawnPoint(point, TriggerObject.ForSpawnPoint(point)))];
+        spawnLocations = [.. SpawnLocationsParent.Children.ToArray()
+            .Select(point => new SpawnPoint(point, TriggerObject.ForSpawnPoint(point)))];
         territoryTriggers = [.. TerritoryTriggersParent.Children.ToArray().Select(area => area.Object.Add(new TriggerObject()))];
         foreach (var area in territoryTriggers)
             area.SetLayer(Layers.Named(ENEMY_DETECTION_TAG));

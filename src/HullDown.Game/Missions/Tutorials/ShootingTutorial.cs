@@ -45,7 +45,8 @@ public sealed class ShootingTutorial : UIPageSequence
         health = player.Get<Health>();
         lent = new LentPowers();
         this.TweenDelay(OpeningDelay, () => Stage.FindByTag(GameCamera.Tag)?.Get<GameCamera>()?.yaw = OpeningYaw).Unscaled();
-        SwitchHud(on: false, "MissionObjectives", "Status", PowerUps, "NewControls/Pauze", "NewControls/Targetting/MissionTimeBG");
+        SwitchHud(on: false, "MissionObjectives", "Status", PowerUps, "NewControls/Pauze",
+            "NewControls/Targetting/MissionTimeBG");
 
         EventManager.OnPickup += EventManager_OnPickup;
         EventManager.OnFireInput += EventManager_OnFireInput;

@@ -28,8 +28,8 @@ public sealed class SteeringTutorial : UIPageSequence
     protected override void OnStart()
     {
         player = Stage.FindByTag(Player.Tag)?.Get<RigidBody>();
-        SwitchHud(on: false,
-            "Radar", "MissionObjectives", "Status", "Targetting", "NewControls/Fire", "NewControls/Power-Ups", "NewControls/Pauze");
+        SwitchHud(on: false, "Radar", "MissionObjectives", "Status", "Targetting");
+        SwitchHud(on: false, "NewControls/Fire", "NewControls/Power-Ups", "NewControls/Pauze");
         Target?.Active = false;
     }
 

@@ -10,7 +10,8 @@ public sealed class HostTests : IDisposable
     public void One_game_at_a_time_holds_a_data_folder()
     {
         using (DataFolder.Open(folder.Location))
-            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Open(folder.Location)).Message);
+            Assert.Contains("already running",
+                Assert.Throws<DataFolderException>(() => DataFolder.Open(folder.Location)).Message);
 
         DataFolder.Open(folder.Location).Dispose();
     }
@@ -18,7 +19,8 @@ public sealed class HostTests : IDisposable
     [Fact]
     public void Settings_that_are_not_given_keep_their_defaults()
     {
-        File.WriteAllText(folder["settings.json"], """{"MouseSensitivity": 2.5, "DailyCalendar": "Cards", "DaytimeServers": ["a.example"]}""");
+        File.WriteAllText(folder["settings.json"],
+            """{"MouseSensitivity": 2.5, "DailyCalendar": "Cards", "DaytimeServers": ["a.example"]}""");
 
         using var data = DataFolder.Open(folder.Location);
 

@@ -58,7 +58,8 @@ public sealed class PreferenceStoreTests : IDisposable
         Save(gold: 1);
         Save(gold: 2);
 
-        Assert.Equal(["first", "second", "third"], Directory.GetFiles(folder.Location, "*unreadable*").Select(File.ReadAllText).Order());
+        Assert.Equal(["first", "second", "third"],
+            Directory.GetFiles(folder.Location, "*unreadable*").Select(File.ReadAllText).Order());
     }
 
     [Fact]
