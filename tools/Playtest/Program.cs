@@ -6,6 +6,7 @@ IVerb[] verbs =
 [
     new TourVerb(),
     new MapVerb(),
+    new MissionsVerb(),
 ];
 
 try

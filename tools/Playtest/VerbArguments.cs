@@ -28,6 +28,18 @@ internal sealed class VerbArguments(IEnumerable<string> given)
         var text => int.TryParse(text, out int number) ? number : throw new UsageFailure($"{name} needs a whole number."),
     };
 
+    /// <summary>Whole numbers with commas between them.</summary>
+    public int[] List(string name, IEnumerable<int> otherwise) => Option(name)?.Split(',') is { } items
+        ? [.. items.Select(item => int.TryParse(item, out int number) ? number : throw new UsageFailure($"{name} needs whole numbers."))]
+        : [.. otherwise];
+
+    /// <summary>Names with commas between them.</summary>
+    public T[] Choices<T>(string name, T otherwise) where T : struct, Enum => Option(name)?.Split(',') is { } items
+        ? [.. items.Select(item => Enum.TryParse(item, ignoreCase: true, out T choice) && Enum.IsDefined(choice)
+            ? choice
+            : throw new UsageFailure($"{name} is one of {string.Join(", ", Enum.GetNames<T>())}."))]
+        : [otherwise];
+
     public string Word(string meaning)
     {
         if (words is not [var word, ..] || word.StartsWith("--", StringComparison.Ordinal))

@@ -27,6 +27,9 @@ public sealed class DestroyTargetsCondition : TargetsCondition
         ? groupDestroyedTargets.Zip(groupRequiredTargets).All(group => group.First >= group.Second)
         : destroyedTargets >= requiredTargets;
 
+    /// <summary>Whether another kill in a group would bring success nearer.</summary>
+    public bool NeedsMoreOf(int group) => !useSeperateRequiredTargets || groupDestroyedTargets[group] < groupRequiredTargets[group];
+
     public override void Begin()
     {
         EventManager.OnEnemyKilled += EventManager_OnEnemyKilled;

@@ -41,7 +41,7 @@ public sealed class DefendTerritoryObjective : Component
     /// <summary>How much the spawned tanks that are alive may weigh together.</summary>
     public int MaxWeight { get; private set; }
 
-    private bool IsDefending => !lost && !defendComplete;
+    public bool IsDefending => !lost && !defendComplete;
 
     public void EnterTerritory()
     {
