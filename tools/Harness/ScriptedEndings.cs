@@ -32,6 +32,15 @@ public static class ScriptedEndings
 
         public void WaitFor(string screen) => game.RunUntil(() => game.IsShown(screen), what: screen);
 
+        /// <summary>Leaves the window for a while, and comes back.</summary>
+        public void LookAway(float seconds)
+        {
+            game.SetFocus(false);
+            game.Run(seconds);
+            game.SetFocus(true);
+            game.Settle();
+        }
+
         public void WatchVideo(string button)
         {
             game.Click(button);

@@ -30,7 +30,8 @@ internal sealed class HudStop : ITourStop
             game.Hold(Key.W);
             game.Run(1);
             EventManager.Pickup(PickupType.Cash, 200);
-            game.Player.Require<Health>().TakeDamage(campaign * 20);
+            var health = game.Player.Require<Health>();
+            health.TakeDamage(health.CurrentHealth * campaign / 4);
             game.Run(0.3f);
             tour.Photograph($"hud-{terrain}");
         }

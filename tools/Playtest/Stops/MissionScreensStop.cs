@@ -28,21 +28,21 @@ internal sealed class MissionScreensStop : ITourStop
         Photograph("pause", after: 0.5f);
         game.Tap(Key.Escape);
 
-        game.Player.Require<Health>().TakeDamage(30);
+        game.Player.Require<Health>().TakeDamage(10);
         game.DestroyEnemies();
         Photograph("objective", after: 0.4f);
         MissionEvents.ExternalCompleteMission();
         Photograph("victory-banner", after: 2);
         Photograph("victory", after: 5);
 
-        game.Click("Replay Button");
+        EventManager.DifficultyCompleted();
+        Photograph("campaign-end", after: 1);
+
+        EventManager.RestartMission();
         game.FinishLoading();
         game.KnockOutPlayer();
         Photograph("defeat-banner", after: 2);
         Photograph("defeat", after: 5);
-
-        EventManager.DifficultyCompleted();
-        Photograph("campaign-end", after: 1);
 
         void Photograph(string name, float after)
         {

@@ -13,10 +13,10 @@ public static class BattleCanvas
         Markers.Layer(),
         Controls(),
         Readouts.Objectives().At(Anchor.TopLeft, Theme.Margin, 20),
-        Readouts.Forces().At(Anchor.Top, 0, 20),
+        Readouts.Boss().At(Anchor.Top, 0, 20),
         RadarPanel.Create().At(Anchor.TopRight, 20, 20),
         Readouts.Status().At(Anchor.BottomLeft, 212, Theme.Margin),
-        Announcer.Create().At(Anchor.Top, 0, 164),
+        Announcer.Create().At(Anchor.Top, 0, 152),
         PickupLine());
 
     /// <summary>Everything that the player works. While it is shown and uncovered, the pointer is captured.</summary>
@@ -31,7 +31,7 @@ public static class BattleCanvas
             new PauseWhileAway(),
             input.TouchControlsScreen,
             DrivingControls.TiltGauge(input.TouchControlsScreen),
-            Gunsight.Create().With(Readouts.TimeBar().At(Anchor.Top, 0, 84)),
+            Gunsight.Create().With(Readouts.TimeBar().At(Anchor.Top, 0, 80)),
             PauseMenu.Opener(),
             input.ThrottleControls[0].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             input.ThrottleControls[1].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),

@@ -5,18 +5,20 @@ namespace HullDown.Content.Battle;
 /// <summary>The HUD's words and bars, each on smoked glass so that it reads on any ground.</summary>
 internal static class Readouts
 {
-    private const float BarWidth = 340;
-
+    /// <summary>The running objective's lines, and under them the health of the player's allies if there are any.</summary>
     public static SceneObject Objectives()
     {
         SceneObject line = Figure("", 20).Named("Line").Aligned(Anchor.Left).Its(out Text template).Hidden();
         SceneObject heading = Caption("", 15).Named("Heading").Saying(Localiser.Get("Hud/Orders")).Tinted(Theme.Amber).Its(out Text counter);
-        return Column(
+        SceneObject orders = Column(
             3,
             new MissionObjectiveUI { ObjectiveText = counter, LineTemplate = template },
             Swatch(Theme.Amber).Along(Anchor.Left, 3, inset: 7).Tall(-20),
             heading,
-            line).Named("MissionObjectives").Aligned(Anchor.TopLeft).Padded(new Insets(20, 9, 18, 10)).On(Plates.Glass);
+            line).Named("Orders").Aligned(Anchor.TopLeft).Padded(new Insets(20, 9, 18, 10)).On(Plates.Glass);
+        SceneObject allies = Gauge("Allies", Icons.Shield, Label("Hud/Allies", 17), Theme.Friendly, 180, out Image health);
+        return Column(6, new ConvoyUI { ConvoySliderObj = allies, ConvoySlider = health }, orders, allies.Aligned(Anchor.Left))
+            .Named("MissionObjectives").Aligned(Anchor.TopLeft);
     }
 
     public static SceneObject Status()
@@ -34,18 +36,12 @@ internal static class Readouts
             .Named("Status").Padded(new Insets(12, 10, 14, 8)).On(Plates.Glass);
     }
 
-    /// <summary>The bars of the boss and of the player's allies, each shown only when there is one.</summary>
-    public static SceneObject Forces()
+    public static SceneObject Boss()
     {
-        SceneObject boss = Gauge("Boss", Icons.Skull, Figure("", 18).Its(out Text name), Theme.Danger, out Image bossHealth);
+        SceneObject bar = Gauge("Bar", Icons.Skull, Figure("", 18).Its(out Text name), Theme.Danger, 380, out Image health);
         SceneObject destroyed = Caption("Hud/Destroyed", 13).Tinted(Theme.Amber).At(Anchor.Bottom, 0, 8).Hidden();
-        SceneObject allies = Gauge("Allies", Icons.Shield, Label("Hud/Allies", 18), Theme.Friendly, out Image alliedHealth);
-        return Column(
-            6,
-            new BossSliderUI { Bar = boss.With(destroyed), BossName = name, BossSlider = bossHealth, HideObject = destroyed },
-            new ConvoyUI { ConvoySliderObj = allies, ConvoySlider = alliedHealth },
-            boss,
-            allies).Named("Forces");
+        var boss = new BossSliderUI { Bar = bar.With(destroyed), BossName = name, BossSlider = health, HideObject = destroyed };
+        return Column(0, boss, bar).Named("Boss");
     }
 
     /// <summary>The warning that runs down while the enemy stands in a territory.</summary>
@@ -57,8 +53,8 @@ internal static class Readouts
             .Named("MissionTimeBG").Sized(440, 38);
     }
 
-    private static SceneObject Gauge(string name, Sprite icon, SceneObject label, Colour colour, out Image fill) =>
-        Column(3, Row(8, Icon(icon, 20, colour), label), Meter(colour, out fill, BarWidth, 16))
+    private static SceneObject Gauge(string name, Sprite icon, SceneObject label, Colour colour, float width, out Image fill) =>
+        Column(3, Row(8, Icon(icon, 20, colour), label), Meter(colour, out fill, width, 16))
             .Named(name).Padded(new Insets(12, 5, 12, 8)).On(Plates.Glass).Hidden();
 
     private static SceneObject Notched(this SceneObject meter, int parts) => meter.With(Enumerable.Range(1, parts - 1).Select(part =>

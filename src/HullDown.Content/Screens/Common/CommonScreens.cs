@@ -11,6 +11,11 @@ public static class CommonScreens
         Resources.Register("Singleton/LoadingScreen", new Template("LoadingScreen", LoadingOverlay.Build));
         Resources.Register(LocalAdverts.CardResource, new Template("Video", VideoCard.Build));
 
+        // The pure colours of these names are hard to read on dark glass.
+        TextColours.Define("orange", Theme.Amber);
+        TextColours.Define("green", Theme.Cash);
+        TextColours.Define("red", Theme.Danger);
+
         // A poster takes long enough to paint that doing it on first sight would stall the click that starts a battle.
         if (Runtime.Current.Options.HasWindow)
             Task.Run(() => Array.ForEach(LoadingOverlay.Posters, poster => _ = poster.Bitmap));

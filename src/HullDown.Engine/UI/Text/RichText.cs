@@ -59,10 +59,7 @@ internal static class RichText
     private static Colour? ReadColour(ReadOnlySpan<char> value)
     {
         if (value is not ['#', .. var digits])
-        {
-            var named = System.Drawing.Color.FromName(value.ToString());
-            return named.IsKnownColor ? new Colour(named.R / 255f, named.G / 255f, named.B / 255f) : null;
-        }
+            return TextColours.Named(value);
 
         if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint bits))
             return null;

@@ -40,6 +40,8 @@ public sealed class PlayerHealth : DestroyFxHealth
 
     protected override void Death()
     {
+        // The killing hit is not announced like the others, and would leave the health bar as it was.
+        OnHealthChanged();
         if (EndlessManager.Instance?.CheckRevive() == true)
             return;
 

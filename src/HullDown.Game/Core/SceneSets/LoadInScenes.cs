@@ -16,6 +16,7 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
 
     private readonly List<SceneOperation> asyncOperators = [];
     private Routine? progress;
+    private bool isCovering;
 
     /// <summary>Raised once for each set, after the overlay has been hidden.</summary>
     public static event EventManager.Event? OnDoneHandler;
@@ -53,7 +54,9 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
     public void ReloadAnimationScenes()
     {
         Unload(SceneNames.EndlessClearAnimation, SceneNames.EndlessFailAnimation);
-        LoadSet(alone: null, SceneNames.EndlessClearAnimation, SceneNames.EndlessFailAnimation);
+
+        // They take a frame or two, for which the overlay would only flash over the battle.
+        BeginLoading(alone: null, SceneNames.EndlessClearAnimation, SceneNames.EndlessFailAnimation);
     }
 
     protected override void OnActivate()
@@ -115,6 +118,13 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
 
     private void LoadSet(string? alone, params ReadOnlySpan<string> added)
     {
+        isCovering = true;
+        LoadingScreen.Instance.ShowLoadingScreen();
+        BeginLoading(alone, added);
+    }
+
+    private void BeginLoading(string? alone, params ReadOnlySpan<string> added)
+    {
         asyncOperators.Clear();
         if (alone is not null)
             asyncOperators.Add(Stage.Load(alone));
@@ -128,13 +138,13 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
 
     private IEnumerator<Wait> ProcessSceneLoading()
     {
-        LoadingScreen.Instance.ShowLoadingScreen();
         while (asyncOperators.Count > 0)
         {
             asyncOperators.RemoveAll(operation => operation.IsDone);
             yield return Wait.Frame;
         }
 
+        isCovering = false;
         LoadingScreen.Instance.HideLoadingScreen();
         ShowAdvertisement = true;
         OnDoneHandler?.Invoke();
@@ -143,7 +153,7 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
     private void Stage_SceneLoaded(Scene scene, LoadMode mode)
     {
         // Only now are the old screens gone, which could freeze time again while the set was on its way.
-        if (IsLoading)
+        if (isCovering)
             Time.Scale = 1;
     }
 

@@ -25,6 +25,8 @@ public sealed class SteeringTutorial : UIPageSequence
 
     public override float StepProgress => CurrentIndex == 0 ? DistanceChecker / DriveMetres : ScreenTimer / SteerSeconds;
 
+    private static bool AimsByTilt => Account.Instance.RotateControls == ControlType.Tilt;
+
     protected override void OnStart()
     {
         player = Stage.FindByTag(Player.Tag)?.Get<RigidBody>();
@@ -59,7 +61,7 @@ public sealed class SteeringTutorial : UIPageSequence
     {
         EventManager.OnXAccelerationChanged += EventManager_OnXAccelerationChanged;
         EventManager.OnYAccelerationChanged += EventManager_OnYAccelerationChanged;
-        SkipTo(Account.Instance.RotateControls == ControlType.Tilt ? TiltPage : TouchPage);
+        SkipTo(AimsByTilt ? TiltPage : TouchPage);
     }
 
     private void StopWatchingAim()
@@ -81,7 +83,9 @@ public sealed class SteeringTutorial : UIPageSequence
 
     // The axes are kept apart, since a mouse often moves along one alone.
     private void EventManager_OnXAccelerationChanged(float value) => aimInput.X = value;
-    private void EventManager_OnYAccelerationChanged(float value) => aimInput.Y = value;
+
+    // Gravity keeps the upward tilt from ever reading zero, so it would finish the step for a player who does nothing.
+    private void EventManager_OnYAccelerationChanged(float value) => aimInput.Y = AimsByTilt ? 0 : value;
 
     private void MissionEvents_OnMissionComplete()
     {

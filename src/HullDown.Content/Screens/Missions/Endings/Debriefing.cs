@@ -20,7 +20,7 @@ internal static class Debriefing
         [
             screen,
             Shade(0.4f),
-            Column(20, panels, waysOn).At(Anchor.Centre, 0, -Theme.HeaderHeight / 2),
+            Column(16, panels, waysOn.Wide(SideWidth + LedgerWidth + 4 * Theme.Margin + 16).Aligned(Anchor.Right)).At(Anchor.Centre, 0, -Theme.HeaderHeight / 2),
             Header(Title(titleTerm)).With(Balance(out screen.CurrentCurrency).At(Anchor.Right, Theme.Margin, 2)),
         ];
     }
@@ -35,8 +35,8 @@ internal static class Debriefing
         return row.Named("Balance").Padded(new Insets(18, 0)).Tall(44).On(Plates.Glass);
     }
 
-    public static SceneObject Ledger(params IEnumerable<SceneItem?> lines) =>
-        Panel([Section("Results/Earnings", LedgerWidth), .. lines]).Named("Ledger").Set<LayoutGroup>(column => column.Gap = 8);
+    public static SceneObject Ledger(string term, params IEnumerable<SceneItem?> lines) =>
+        Panel([Section(term, LedgerWidth), .. lines]).Named("Ledger").Set<LayoutGroup>(column => column.Gap = 8);
 
     public static SceneObject Line(Sprite icon, string term, out MissionFinishUI.StatsBar bar, bool paysGold = true) =>
         Entry(term, Icon(icon, 26, Theme.Muted), Label(term, 22), out bar, paysGold, 24).Tall(48).On(Plates.Well);
@@ -72,12 +72,12 @@ internal static class Debriefing
         button.With(new GamePlayButtonUI { Type = type, VariableState = followsMode });
 
     public static SceneObject ToGarage() =>
-        Secondary("Results/Garage Button", Icons.Garage).Sized(230, WayHeight).Hotkey(Key.Escape).Acts(ButtonType.LoadMenu);
+        Secondary("Results/Garage Button", Icons.Garage).Sized(220, WayHeight).Hotkey(Key.Escape).Acts(ButtonType.LoadMenu);
 
     public static SceneObject ToUpgrades() =>
-        Secondary("Results/Upgrades Button", Icons.Upgrade).Sized(200, WayHeight).Acts(ButtonType.UpradeMenu);
+        Secondary("Results/Upgrades Button", Icons.Upgrade).Sized(188, WayHeight).Acts(ButtonType.UpradeMenu);
 
-    public static SceneObject Onwards(string term, Sprite icon) => Primary(term, icon, 26).Sized(320, WayHeight).Hotkey(Key.Enter);
+    public static SceneObject Onwards(string term, Sprite icon) => Primary(term, icon, 26).Sized(310, WayHeight).Hotkey(Key.Enter);
 
     private static SceneObject Entry(
         string term, SceneObject icon, SceneObject label, out MissionFinishUI.StatsBar bar, bool paysGold, float size)

@@ -32,6 +32,7 @@ internal static class EndlessResults
             Secondary("Results/Repair Button", Icons.Video).Wide(SideWidth).Its(out screen.RepairVideo).With(screen.RepairPulse)
                 .AfterVideo(screen, own => own.RepairVideoComplete())).Set<LayoutGroup>(column => column.Gap = 8);
         SceneObject ledger = Ledger(
+            "Results/Earnings",
             Line(Icons.Flag, "Results/Wave And Kills", out screen.MissionRewardBar),
             Line(Icons.Tank, "Results/Tank Bonus", out screen.GoldenShipBonus),
             Total(out screen.TotalBar));
@@ -52,6 +53,7 @@ internal static class EndlessResults
     {
         var screen = new EndlessFinishUI { FailType = MissionFinishUI.eFailType.Failed };
         SceneObject ledger = Ledger(
+            "Results/Run Summary",
             Line(Icons.Flag, "Results/Waves", out screen.MissionRewardBar),
             Line(Icons.Tank, "Results/Tank Bonus", out screen.GoldenShipBonus),
             Line(Icons.Explosion, "Results/Units Destroyed", out screen.UnitsDestroyedBar, paysGold: false),

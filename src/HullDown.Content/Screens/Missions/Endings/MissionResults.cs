@@ -10,6 +10,7 @@ internal static class MissionResults
     {
         var screen = new MissionFinishUI { FailType = MissionFinishUI.eFailType.Complete };
         SceneObject ledger = Ledger(
+            "Results/Earnings",
             Line(Icons.Flag, "Results/Mission Reward", out screen.MissionRewardBar),
             Line(Icons.Tank, "Results/Tank Bonus", out screen.GoldenShipBonus),
             Line(Icons.Explosion, "Results/Units Destroyed", out screen.UnitsDestroyedBar, paysGold: false),
@@ -20,9 +21,9 @@ internal static class MissionResults
             12,
             ToGarage(),
             ToUpgrades(),
-            Secondary("Results/Replay Button", Icons.Retry).Sized(226, WayHeight).Hotkey(Key.R).Acts(ButtonType.RestartMission),
+            Secondary("Results/Replay Button", Icons.Retry).Sized(210, WayHeight).Hotkey(Key.R).Acts(ButtonType.RestartMission),
             Onwards("Results/Next Button", Icons.Play).Acts(ButtonType.NextMission));
-        SceneObject side = Side(screen, Emblem(Icons.Laurels, Theme.Amber), Secondary("Results/Double Button", Icons.Video));
+        SceneObject side = Side(screen, Triumph(), Secondary("Results/Double Button", Icons.Video));
         return Result("Victory", "Endings/Victory Caption", screen, side, ledger, waysOn);
     }
 
@@ -30,6 +31,7 @@ internal static class MissionResults
     {
         var screen = new MissionFinishUI { FailType = MissionFinishUI.eFailType.Failed };
         SceneObject ledger = Ledger(
+            "Results/Earnings",
             Line(Icons.Explosion, "Results/Units Destroyed", out screen.UnitsDestroyedBar, paysGold: false),
             Line(Icons.Crate, "Results/Picked Up", out screen.ItemDropsBar),
             RepairLine(out screen.RepairBar),
@@ -43,6 +45,12 @@ internal static class MissionResults
         gold.Value = $"{screen.GoldReward}";
         return Result("Defeat", "Endings/Defeat Caption", screen, Side(screen, Emblem(Icons.Skull, Theme.Danger), video), ledger, waysOn);
     }
+
+    private static SceneObject Triumph() => Surface(
+        Plates.Well,
+        Area("Light", new Mask(), Shine.Sunburst(Theme.Amber.WithAlpha(0.55f), 340)).Filling(2),
+        Icon(Icons.Laurels, 116, Theme.Gold),
+        Icon(Icons.Star, 50, Theme.Gold)).Sized(SideWidth, 140);
 
     private static SceneObject Result(
         string name, string titleTerm, MissionFinishUI screen, SceneObject side, SceneObject ledger, SceneObject waysOn) =>

@@ -14,7 +14,11 @@ public static class BattleMenus
                 EndlessResults.Revive(),
                 EndlessResults.WaveComplete(),
                 EndlessResults.RunEnd(),
+                Shop(),
                 .. MessageBoxes.Build().Select(box => box.Pausing()),
             ]),
         HelpOverlay.Build());
+
+    /// <summary>Where a player is sent who is short of gold between two waves.</summary>
+    private static SceneObject Shop() => Page(Menus.Shop, "Shop/Title", PacksPage.Build()).Pausing();
 }

@@ -1,0 +1,84 @@
+namespace HullDown.Tests.Missions;
+
+public sealed class EndlessFlowTests
+{
+    [Fact]
+    public void A_run_goes_through_a_paid_wave_and_a_revive_to_its_end()
+    {
+        using var game = InEndless();
+        game.ClearWave();
+        game.WaitFor("WaveComplete");
+        var wave = EndlessManager.Instance!.CurrentWaveStats;
+        var reward = new Earnings(wave.WaveRewardsSoft + wave.KillRewards, wave.WaveRewardsHard);
+        var before = Earnings.Rounded(wave.ItemDropsSoft, wave.ItemDropsHard);
+
+        // Short of gold, to the shop and back: the wave's screen becomes active again, and pays nothing more.
+        game.LookAway(seconds: 2);
+        game.Click("Airstrike Card/Buy Crate");
+        game.Click("Yes");
+        game.Click("Shop/Back");
+        game.Settle();
+        Assert.Equal((before + reward, 0f), (Earnings.Balance, Time.Scale));
+        Assert.Empty(game.OverflowingTexts());
+
+        game.WatchVideo("Double Button");
+        game.WatchVideo("Repair Button");
+        var paid = before + reward + reward;
+        game.Click("Next Wave Button");
+        Assert.False(game.IsShown("Loading"));
+        game.FinishLoading();
+        Assert.Equal(("Wave 2", true, paid), (game.TextOf("MissionObjectives/Line"), Pointer.IsCaptured, Earnings.Balance));
+
+        // The player wanders off during the video, and the wave waits.
+        game.KnockOutPlayer();
+        game.Click("Revive Button");
+        game.LookAway(seconds: 6);
+        Assert.Equal(0, Time.Scale);
+        game.Click("Resume Button");
+        game.Settle();
+        Assert.Equal((1f, 1f), (Time.Scale, Stage.Find<Status>()!.HealthBar!.FillAmount));
+
+        game.KnockOutPlayer();
+        game.WaitFor("EndofEndless");
+        game.LookAway(seconds: 3);
+        Assert.Equal((paid, $"{wave.Kills}"), (Earnings.Balance, game.TextOf("Kills/Figure")));
+
+        game.Click("New Run Button");
+        game.FinishLoading();
+        Assert.Equal(("Wave 1", 1f), (game.TextOf("MissionObjectives/Line"), Time.Scale));
+        Assert.Empty(Localiser.MissingTerms);
+    }
+
+    [Theory]
+    [InlineData("Give Up Button")]
+    [InlineData("Restart Button")]
+    [InlineData("End Run Button")]
+    public void A_run_that_is_given_up_ends_on_its_summary_and_leads_back_to_the_garage(string button)
+    {
+        using var game = InEndless();
+        if (button == "Give Up Button")
+            game.KnockOutPlayer();
+        else if (button == "Restart Button")
+            game.Tap(Key.Escape);
+        else
+            game.ClearWave();
+        game.WaitFor(button);
+        var balance = Earnings.Balance;
+
+        game.Click(button);
+        game.WaitFor("EndofEndless");
+        game.Settle();
+        game.Tap(Key.Escape);
+        game.FinishLoading();
+
+        Assert.Equal((true, 1f, balance), (game.CanClick("Missions Button"), Time.Scale, Earnings.Balance));
+    }
+
+    private static TestGame InEndless()
+    {
+        var game = new TestGame().InMenus();
+        game.Click("Endless Button");
+        game.FinishLoading();
+        return game;
+    }
+}

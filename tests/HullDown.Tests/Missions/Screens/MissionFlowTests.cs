@@ -1,0 +1,148 @@
+using HullDown.Content.Missions;
+
+namespace HullDown.Tests.Missions;
+
+public sealed class MissionFlowTests
+{
+    private static Earnings Reward => new(Campaign.File(3).Normal.Cash, Campaign.File(3).Normal.Gold);
+
+    [Fact]
+    public void A_victory_pays_once_and_its_video_once_more_and_the_next_mission_is_open_after_a_restart()
+    {
+        using var game = InThirdMission();
+        game.DestroyEnemies();
+        MissionEvents.ExternalCompleteMission();
+        game.LookAway(seconds: 5);
+        game.WaitFor("Victory");
+        var stats = GameStats.Instance!;
+        var paid = Reward + new Earnings(stats.UnitsDestroyed - stats.DamageCost);
+
+        game.LookAway(seconds: 4);
+        Assert.Equal((paid, 0f, false), (Earnings.Balance, Time.Scale, Pointer.IsCaptured));
+        Assert.Equal(($"+ {paid.Cash}", $"{paid.Cash}"), (game.TextOf("Total Line/Cash"), game.TextOf("Balance/Cash")));
+        Assert.Empty(game.OverflowingTexts());
+
+        game.WatchVideo("Double Button");
+        game.WatchVideo("Double Button");
+        Assert.Equal(paid + Reward, Earnings.Balance);
+
+        using var again = game.Restart().InMenus();
+        again.Click("Missions Button");
+        again.Settle();
+        Assert.Equal(("Mission 4", false, paid + Reward), (again.TextOf("Mission Number"), again.IsShown("Locked"), Earnings.Balance));
+    }
+
+    [Fact]
+    public void A_defeat_costs_the_repairs_once_unlocks_nothing_and_can_be_tried_again()
+    {
+        using var game = InThirdMission();
+        var repairs = new Earnings(Scalar.RoundToInt(game.Player.Require<Health>().StartHealth));
+        game.KnockOutPlayer();
+        game.Step();
+        Assert.Equal(0, Stage.Find<Status>()!.HealthBar!.FillAmount);
+        game.WaitFor("Defeat");
+        game.LookAway(seconds: 3);
+        game.WatchVideo("Gold Button");
+        Assert.Equal((new Earnings(0, 2) - repairs, 3), (Earnings.Balance, LevelManager.Instance!.UnlockedLevels));
+
+        game.Tap(Key.Enter);
+        game.FinishLoading();
+        Assert.Equal((true, 1f, true), (game.Mission.Active, Time.Scale, Pointer.IsCaptured));
+    }
+
+    [Theory]
+    [InlineData("Victory", "Garage Button", "Missions Button")]
+    [InlineData("Victory", "Upgrades Button", "Armor Upgrade")]
+    [InlineData("Victory", "Replay Button", "Radar")]
+    [InlineData("Defeat", "Garage Button", "Missions Button")]
+    [InlineData("Defeat", "Upgrades Button", "Armor Upgrade")]
+    [InlineData("Pause", "Abort Button", "Missions Button")]
+    [InlineData("Pause", "Restart Button", "Radar")]
+    public void Each_way_out_leads_to_a_running_game_and_pays_nothing_more(string screen, string button, string arrival)
+    {
+        using var game = InThirdMission();
+        if (screen == "Victory")
+            MissionEvents.ExternalCompleteMission();
+        else if (screen == "Defeat")
+            game.KnockOutPlayer();
+        else
+            game.Tap(Key.Escape);
+        game.WaitFor(screen);
+        var balance = Earnings.Balance;
+
+        game.Click(button);
+        game.FinishLoading();
+
+        Assert.Equal((true, false), (game.IsShown(arrival), game.IsShown(screen)));
+        Assert.Equal((1f, arrival == "Radar", balance), (Time.Scale, Pointer.IsCaptured, Earnings.Balance));
+        Assert.Empty(Localiser.MissingTerms);
+    }
+
+    [Fact]
+    public void Esc_pauses_and_backs_out_one_screen_at_a_time_whatever_the_focus_does()
+    {
+        using var game = InThirdMission();
+        game.Tap(Key.Escape);
+        foreach (string sheet in new[] { "Settings Button", "Controls Button" })
+        {
+            game.Click(sheet);
+            game.LookAway(seconds: 1);
+            Assert.Equal((0f, false), (Time.Scale, game.CanClick("Resume Button")));
+            game.Tap(Key.Escape);
+            game.Settle();
+            Assert.Equal((0f, true), (Time.Scale, game.CanClick("Resume Button")));
+        }
+
+        game.Tap(Key.Escape);
+        game.Settle();
+        Assert.Equal((1f, true), (Time.Scale, Pointer.IsCaptured));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_battle_waits_for_a_player_who_has_left_the_window(bool whileLoading)
+    {
+        using var game = MissionSelectTests.OnMissionSelect(unlocked: 3);
+        game.Click("Start Button");
+        if (!whileLoading)
+            game.FinishLoading();
+
+        game.SetFocus(false);
+        game.FinishLoading();
+        float pausedAt = Time.Now;
+        game.LookAway(seconds: 2);
+        Assert.Equal(pausedAt, Time.Now);
+
+        game.Click("Resume Button");
+        game.Settle();
+        Assert.Equal((1f, true), (Time.Scale, Pointer.IsCaptured));
+    }
+
+    [Theory]
+    [InlineData(DifficultyType.Normal, true)]
+    [InlineData(DifficultyType.Veteran, false)]
+    public void The_last_mission_leads_to_the_end_of_the_campaign(DifficultyType difficulty, bool offersMore)
+    {
+        using var game = InThirdMission();
+        (LoadInScenes.Instance.CurrentMission, LoadInScenes.Instance.Difficulty) = (LevelManager.LastMission, (int)difficulty);
+        MissionEvents.ExternalCompleteMission();
+        game.WaitFor("Victory");
+
+        game.Click("Next Button");
+        game.Run(1);
+        Assert.Equal((offersMore, false), (game.CanClick("Harder Button"), game.CanClick("Next Button")));
+
+        game.Click("Campaign End/Missions Button");
+        game.FinishLoading();
+        Assert.True(game.CanClick("Start Button"));
+    }
+
+    private static TestGame InThirdMission()
+    {
+        var game = MissionSelectTests.OnMissionSelect(unlocked: 3);
+        game.Click("Start Button");
+        game.FinishLoading();
+        return game;
+    }
+}

@@ -1,0 +1,111 @@
+using HullDown.Content.Missions;
+
+namespace HullDown.Tests.Missions;
+
+public sealed class TutorialFlowTests
+{
+    [Theory]
+    [InlineData(ControlType.Touch, "Look Lesson")]
+    [InlineData(ControlType.Tilt, "Tilt Lesson")]
+    public void The_driving_lesson_is_finished_with_keys_and_mouse_even_by_a_player_who_got_there_early(ControlType aiming, string page)
+    {
+        using var game = new TestGame();
+        Account.Instance.RotateControls = aiming;
+        game.MovePointer(Screen.Size / 2);
+        game.StartMission(1);
+        game.Settle();
+
+        DriveTo(game, Campaign.File(1).Objectives[^1].Reach!.Value);
+        Assert.Equal((true, true), (game.Mission.Active, game.IsShown(page)));
+
+        for (int frame = 0; frame < 10 * Time.FramesPerSecond && game.IsShown(page); frame++)
+        {
+            game.NudgePointer(new Vector2(4, 0));
+            game.Step();
+        }
+
+        game.WaitFor("Victory");
+        game.Click("Next Button");
+        game.FinishLoading();
+        Assert.True(game.IsShown("Fire Lesson"));
+    }
+
+    [Theory]
+    [InlineData(Key.Digit4, false)]
+    [InlineData(Key.Digit5, false)]
+    [InlineData(Key.Digit4, true)]
+    [InlineData(Key.Digit5, true)]
+    public void The_gunnery_lesson_is_finished_with_either_power_even_when_no_target_is_left(Key power, bool clearsTheRange)
+    {
+        using var game = new TestGame();
+        game.StartMission(2);
+        game.Settle();
+        if (clearsTheRange)
+        {
+            game.DestroyEnemies();
+        }
+        else
+        {
+            game.Tap(Key.Space);
+            game.Settle();
+            Assert.True(game.IsShown("Aim Lesson"));
+            game.AimAt(Stage.Find<GroundEnemy>()!.Object);
+            game.SetButton(true);
+        }
+
+        game.WaitFor("Powers Lesson");
+        for (int second = 0; second < 45 && game.IsShown("Powers Lesson"); second++)
+        {
+            game.Tap(power);
+            game.Run(1);
+        }
+
+        game.WaitFor("Repair Lesson");
+        game.SetButton(false);
+        game.Tap(Key.Digit1);
+        game.WaitFor("Trained Lesson");
+
+        // The lesson ends on real time, here behind the pause menu.
+        game.LookAway(seconds: 6);
+        game.Click("Resume Button");
+        game.WaitFor("Victory");
+        Assert.Equal(0, Account.Instance.SpecialPowerAmounts.Values.Sum());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_lesson_can_be_left_and_keeps_what_it_lent(int mission)
+    {
+        using var game = new TestGame();
+        game.StartMission(mission);
+        game.Settle();
+
+        game.Tap(Key.Escape);
+        game.Click("Abort Button");
+        game.FinishLoading();
+
+        Assert.Equal((true, false), (game.CanClick("Missions Button"), Account.Instance.IgnoreSave));
+        Assert.Equal(0, Account.Instance.SpecialPowerAmounts.Values.Sum());
+    }
+
+    private static void DriveTo(TestGame game, Vector2 place)
+    {
+        var tank = game.Player.Transform;
+        List<Vector3> way = [];
+        new PathSearch(Campaign.FieldOf(1).Walkable).Find(tank.Position, Campaign.FieldOf(1).OnGround(place), way);
+        game.Hold(Key.W);
+        foreach (var point in way)
+        {
+            game.RunUntil(() =>
+            {
+                float turn = Scalar.DeltaAngle(tank.Forward.Yaw, (point - tank.Position).Yaw);
+                game.SetKey(Key.A, turn < -5);
+                game.SetKey(Key.D, turn > 5);
+                return Vector2.Distance(tank.Position.XZ, point.XZ) < 8;
+            }, seconds: 40);
+        }
+
+        Array.ForEach([Key.W, Key.A, Key.D], key => game.Release(key));
+    }
+}
