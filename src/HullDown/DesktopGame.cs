@@ -103,7 +103,7 @@ public sealed class DesktopGame : IDisposable
     private static void PaintAhead(Scene scene, LoadMode mode)
     {
         if (scene.Name == SceneNames.Menu)
-            _ = Task.Run(() => EffectSprites.Sheet.Bitmap);
+            _ = Task.Run(EffectSprites.Sheet.Prepare);
     }
 
     /// <summary>A second signal is left to end the process, in case the game hangs.</summary>

@@ -55,11 +55,14 @@ public sealed class BattlefieldLook
 
     /// <summary>Makes everything now, on all cores, so that the first picture doesn't have to.</summary>
     public void Prepare() => Parallel.Invoke(
-        () => _ = ground.MainTexture!.Bitmap,
+        ground.MainTexture!.Prepare,
         () => Parallel.ForEach(pieces.Value.SelectMany(copies => copies.Key.Levels), level => level.Mesh.Prepare()),
         () => _ = (chunks.Value, horizon.Value, wires.Value, overlays.Value),
-        () => _ = (ground.DetailTexture!.Bitmap, distance.MainTexture!.Bitmap, field.Survey.WaterDepth.Bitmap),
-        () => _ = (CladdingSheet.Texture.Bitmap, Setts.Bitmap));
+        ground.DetailTexture!.Prepare,
+        distance.MainTexture!.Prepare,
+        () => field.Survey.WaterDepth.Prepare(),
+        CladdingSheet.Texture.Prepare,
+        Setts.Prepare);
 
     public SceneObject Build() => new("Scenery",
     [

@@ -18,6 +18,6 @@ public static class CommonScreens
 
         // A poster takes long enough to paint that doing it on first sight would stall the click that starts a battle.
         if (Runtime.Current.Options.HasWindow)
-            Task.Run(() => Array.ForEach(LoadingOverlay.Posters, poster => _ = poster.Bitmap));
+            Task.Run(() => Array.ForEach(LoadingOverlay.Posters, poster => poster.Prepare()));
     }
 }

@@ -68,7 +68,7 @@ public sealed class LiveFeatures
         Sprite[] all = [RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, .. wheel];
 
         // The garage shows none of them and does not wait. Each needs tens of megabytes while it is taken, so they take turns.
-        _ = Task.Run(() => Parallel.ForEach(all, new() { MaxDegreeOfParallelism = 2 }, sprite => _ = sprite.Texture.Bitmap));
+        _ = Task.Run(() => Parallel.ForEach(all, new() { MaxDegreeOfParallelism = 2 }, sprite => sprite.Texture.Prepare()));
     }
 
     public static void Install()

@@ -58,7 +58,7 @@ public static class WorkshopSet
     public static void Prepare() => Parallel.ForEach([.. Parts, (Mesh: Disc, Material: DiscSteel, CastsShadows: false)], part =>
     {
         part.Mesh.Prepare();
-        _ = part.Material.MainTexture?.Bitmap;
+        part.Material.MainTexture?.Prepare();
     });
 
     private static Lighting Light() => new()

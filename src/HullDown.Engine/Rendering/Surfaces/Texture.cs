@@ -6,30 +6,22 @@ namespace HullDown.Engine.Rendering;
 /// <summary>A picture that is painted on first need. Texture coordinate (0, 0) is its top left corner.</summary>
 public sealed class Texture : Asset
 {
-    private readonly Lazy<SKBitmap> bitmap;
+    /// <summary>Pixels; smaller pictures are not worth painting a second time.</summary>
+    private const int LeastReleased = 512 * 1024;
+
+    private readonly Action<SKBitmap> fill;
+    private Lazy<SKBitmap> bitmap;
     private SKRectI changes;
+    private bool isDrawnOn;
+    private bool wasReleased;
 
     private Texture(string name, int width, int height, Action<SKBitmap> fill)
     {
         Name = name;
         Width = width;
         Height = height;
-        bitmap = new Lazy<SKBitmap>(() =>
-        {
-            var made = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            made.Erase(SKColors.Transparent);
-            try
-            {
-                fill(made);
-            }
-            catch (Exception failure)
-            {
-                // As with a failing hook, a blank picture is better than the end of the game.
-                Log.Failure(failure, this);
-            }
-
-            return made;
-        });
+        this.fill = fill;
+        bitmap = new Lazy<SKBitmap>(Paint);
     }
 
     public int Width { get; }
@@ -83,8 +75,29 @@ public sealed class Texture : Asset
         }) { Wraps = false };
     }
 
+    /// <summary>Paints it now, so that the picture that first shows it does not have to; safe on any thread.</summary>
+    public void Prepare()
+    {
+        if (!wasReleased)
+            _ = Bitmap;
+    }
+
+    /// <summary>Frees a large picture's pixels once the graphics card has them. Reading them again paints them again.</summary>
+    public void ReleasePixels()
+    {
+        if (isDrawnOn || !IsPainted || Width * Height < LeastReleased)
+            return;
+
+        wasReleased = true;
+        Interlocked.Exchange(ref bitmap, new Lazy<SKBitmap>(Paint)).Value.Dispose();
+    }
+
     /// <summary>Call after drawing on <see cref="Bitmap"/>.</summary>
-    public void MarkChanged(SKRectI region) => changes = changes.IsEmpty ? region : SKRectI.Union(changes, region);
+    public void MarkChanged(SKRectI region)
+    {
+        changes = changes.IsEmpty ? region : SKRectI.Union(changes, region);
+        isDrawnOn = true;
+    }
 
     public void MarkChanged() => MarkChanged(new SKRectI(0, 0, Width, Height));
 
@@ -94,5 +107,22 @@ public sealed class Texture : Asset
         var region = changes;
         changes = SKRectI.Empty;
         return region;
+    }
+
+    private SKBitmap Paint()
+    {
+        var made = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        made.Erase(SKColors.Transparent);
+        try
+        {
+            fill(made);
+        }
+        catch (Exception failure)
+        {
+            // As with a failing hook, a blank picture is better than the end of the game.
+            Log.Failure(failure, this);
+        }
+
+        return made;
     }
 }

@@ -31,6 +31,7 @@ internal sealed unsafe class TextureCopy : IDisposable
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         texture.TakeChanges();
         Upload(texture, new SKRectI(0, 0, texture.Width, texture.Height));
+        texture.ReleasePixels();
     }
 
     /// <summary>Binds it to the active unit, brought up to date with the texture and the quality setting.</summary>

@@ -43,6 +43,24 @@ public sealed class SurfaceTests
     }
 
     [Fact]
+    public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_ones_are_kept()
+    {
+        var (poster, atlas) = (Large(), Large());
+        poster.Prepare();
+        atlas.Bitmap.SetPixel(0, 0, SKColors.Red);
+        atlas.MarkChanged();
+
+        poster.ReleasePixels();
+        atlas.ReleasePixels();
+        poster.Prepare();
+
+        Assert.False(poster.IsPainted);
+        Assert.Equal((SKColors.Blue, SKColors.Red), (poster.Bitmap.GetPixel(0, 0), atlas.Bitmap.GetPixel(0, 0)));
+
+        static Texture Large() => Texture.Painted("Large", 1024, 1024, canvas => canvas.Clear(SKColors.Blue));
+    }
+
+    [Fact]
     public void A_flag_flies_downwind_from_its_hoist_without_stretching()
     {
         using var game = new TestGame(new() { InstallsContent = false, HasWindow = true });
