@@ -7,6 +7,8 @@ IVerb[] verbs =
     new TourVerb(),
     new MapVerb(),
     new MissionsVerb(),
+    new CareerVerb(),
+    new EndlessVerb(),
 ];
 
 try
