@@ -106,14 +106,13 @@ public sealed class AccountTests
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder["preferences.json"], "{");
-        using var game = new TestGame(new() { Store = new PreferenceStore(folder["preferences.json"]) });
-        game.Add(new MenuManager { Menus = [Box(MessageType.Okay)] });
-        game.Add(new StorageNotices());
+        var store = new PreferenceStore(folder["preferences.json"]);
+        using var game = new TestGame(new() { Store = store, OpensDailyReward = true }).InMenus();
 
-        game.Step();
+        // Long enough for the daily reward to come up, which must not bury the message.
+        game.Run(3);
 
-        Assert.Equal("Okay", MenuManager.Instance!.currentMenu?.Id);
-        Assert.Empty(Localiser.MissingTerms);
+        Assert.Contains(Localiser.Get("Messages/Saved Game StartedAfresh"), game.VisibleTexts());
     }
 
     private static MenuInfo Box(MessageType type) => Menu(type.ToString(), new MessageMenu { MessageType = type });

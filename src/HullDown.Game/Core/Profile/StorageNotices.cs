@@ -5,13 +5,23 @@ namespace HullDown.Core;
 /// <summary>Tells the player when the saved game could not be read or written.</summary>
 public sealed class StorageNotices : Component
 {
+    /// <summary>Screens that open by themselves come up first, or they would bury the message.</summary>
+    private const float QuietSeconds = 1.5f;
+
+    private float quietUntil;
+
+    protected override void OnStart() => quietUntil = Time.RealNow + QuietSeconds;
+
     protected override void OnFrame()
     {
-        if (MenuManager.Instance is not { } menus || menus.IsMenuPlayingEffect())
+        if (Time.RealNow < quietUntil || MenuManager.Instance is not { } menus || menus.IsMenuPlayingEffect())
             return;
 
-        if (Preferences.Store.TakeNotice() is not StorageNotice.None and var notice)
-            menus.MessageBox(Localiser.Get($"Messages/Saved Game {notice}"),
-                Localiser.Get("Messages/Saved Game Title"), MessageType.Okay);
+        var notice = Preferences.Store.TakeNotice();
+        if (notice == StorageNotice.None)
+            return;
+
+        var title = Localiser.Get("Messages/Saved Game Title");
+        menus.MessageBox(Localiser.Get($"Messages/Saved Game {notice}"), title, MessageType.Okay);
     }
 }
