@@ -11,8 +11,7 @@ public static class Campaign
 
     private static readonly ConcurrentDictionary<int, MissionFile> Files = new();
 
-    public static IEnumerable<int> Numbers =>
-        Enumerable.Range(1, LevelManager.LastMission).Where(number => ContentFiles.Has(PathOf(number)));
+    public static IEnumerable<int> Numbers => Enumerable.Range(1, LevelManager.LastMission);
 
     public static string PathOf(int number) => $"Missions/Campaign/Mission{number:00}.json";
     public static Battlefield FieldOf(int number) =>
@@ -21,9 +20,6 @@ public static class Campaign
     /// <summary>A mission's file. Its places are not checked here, which would take building its terrain.</summary>
     public static MissionFile File(int number) =>
         Files.GetOrAdd(number, static number => Table.Load<MissionFile>(PathOf(number)));
-
-    /// <summary>The registry's record of a mission; a blank one while its file has yet to be written.</summary>
-    public static MissionDataObject DataOf(int number) => ContentFiles.Has(PathOf(number)) ? File(number).ToData(number) : new();
 
     /// <summary>Reads a mission with every check, those against its terrain included.</summary>
     /// <exception cref="TableException">Lists every fault.</exception>

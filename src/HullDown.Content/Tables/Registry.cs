@@ -23,7 +23,7 @@ public static class Registry
         Pickups = [.. Enum.GetValues<PickupType>().Select(type => new Database.Pickup { Type = type, Path = $"Pickups/{type}" })],
         Flags = [.. FlagTable.Current.Flags.Select(flag => flag.ToRecord())],
         Commanders = [.. CommanderTable.Current.Commanders.Select((commander, index) => commander.ToData(index))],
-        Missions = [.. Enumerable.Range(1, LevelManager.LastMission).Select(Campaign.DataOf)],
+        Missions = [.. Campaign.Numbers.Select(number => Campaign.File(number).ToData(number))],
     };
 
     private static Database.Tank Vehicle(string id, TankType type) =>

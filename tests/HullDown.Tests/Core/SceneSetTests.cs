@@ -57,7 +57,10 @@ public sealed class SceneSetTests : IDisposable
     {
         Assert.Equal(Endless, After(loader.LoadEndless));
         Assert.Equal(Endless, After(EventManager.RestartEndless));
-        Assert.Equal(Endless.Split(' ').Order(), After(loader.ReloadAnimationScenes).Split(' ').Order());
+
+        loader.ReloadAnimationScenes();
+        game.Step(10);
+        Assert.Equal(Endless.Split(' ').Order(), Loaded.Split(' ').Order());
         Assert.Equal((2, 3), (built.Count(name => name == "Endless"), built.Count(name => name == "EndlessFailAnimation")));
         Assert.Equal("GUI", After(EventManager.LoadMenu));
         Assert.Equal($"CampaignBulge {Battle} Mission1", After(loader.StartScenes));
