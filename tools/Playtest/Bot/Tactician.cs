@@ -21,8 +21,12 @@ internal sealed class Tactician
     private readonly Dictionary<Pickup, float> soughtSince = [];
     private Transform? foe;
 
+    /// <summary>Where the order to hold out found the tank: the ground to come back to after each fight.</summary>
+    private Vector3? stand;
+
     public Intent Decide(Situation now)
     {
+        stand = now.Orders.HoldsOut ? stand ?? now.Position : null;
         var hasTime = !IsPressed(now);
         var intent = Intercept(now)
             ?? Guard(now)
@@ -45,14 +49,14 @@ internal sealed class Tactician
 
     private static Intent? Travel(Situation now) => now.Orders.Destination is { } place ? new Intent("travels", place) : null;
 
-    private static Intent? StandBy(Situation now)
+    private Intent? StandBy(Situation now)
     {
         if (now.Orders.Territory is { } centre)
             return new Intent("holds", now.DistanceTo(centre) > EscortDistance ? centre : null);
 
         // The vehicle that is furthest on meets the trouble first.
         if (now.Orders.Charges.MaxBy(charge => Vector3.Dot(charge.Position, now.Orders.Charges[0].Forward)) is not { } leader)
-            return now.Orders.HoldsOut ? new Intent("holds out") : null;
+            return stand is { } post ? new Intent("holds out", now.DistanceTo(post) > EscortDistance ? post : null) : null;
 
         var isRolling = Situation.VelocityOf(leader).Length() > 1;
         if (isRolling)
