@@ -1,6 +1,6 @@
 namespace HullDown.Harness;
 
-/// <summary>Short cuts to the screens that follow a battle, for scripts that are about the screens and not about the fighting.</summary>
+/// <summary>Short cuts to the screens that follow a battle, for scripts that are not about the fighting.</summary>
 public static class ScriptedEndings
 {
     private const float Overkill = 1_000_000;

@@ -4,7 +4,7 @@ using OstmereGames.Audio;
 
 namespace HullDown.Content.Battle;
 
-/// <summary>What every battle needs beside its terrain and its mission: the services, the camera, the HUD and the menus.</summary>
+/// <summary>What every battle needs beside its terrain and its mission: services, camera, HUD and menus.</summary>
 public static class EssentialsScene
 {
     /// <summary>Low enough to leave the guns in front.</summary>

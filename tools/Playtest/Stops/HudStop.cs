@@ -19,9 +19,11 @@ internal sealed class HudStop : ITourStop
             game.EnterBattle(new() { Campaign = campaign, Start = centre, Powers = 1, Driving = (ThrottleType)(campaign % 2) });
 
             game.Spawn(Units.AlliedTank(TankType.USA_M4_Sherman), centre + new Vector2(-14, 20));
-            Mark(game.Spawn(Units.EnemyTank(TankType.German_Tiger, isBoss: true), centre + new Vector2(16, 80), 180), Markers.Target);
+            var boss = game.Spawn(Units.EnemyTank(TankType.German_Tiger, isBoss: true), centre + new Vector2(16, 80), 180);
+            Mark(boss, Markers.Target);
             Mark(game.Spawn(Units.EnemyTank(TankType.German_PanzerIII), centre + new Vector2(-90, 10)), Markers.Target);
-            var destination = Stage.Add(new SceneObject("Destination") { LocalPosition = field.OnGround(centre + new Vector2(-50, 140)) });
+            var destination = Stage.Add(new SceneObject("Destination"));
+            destination.Transform.Position = field.OnGround(centre + new Vector2(-50, 140));
             Mark(destination, Markers.Destination);
             EventManager.RegisterDestination(destination.Transform);
 
@@ -37,5 +39,6 @@ internal sealed class HudStop : ITourStop
         }
     }
 
-    private static void Mark(SceneObject place, Template marker) => marker.Instantiate(place.Transform).Transform.LocalPosition = Vector3.Up * 4;
+    private static void Mark(SceneObject place, Template marker) =>
+        marker.Instantiate(place.Transform).Transform.LocalPosition = Vector3.Up * 4;
 }

@@ -5,8 +5,8 @@ namespace HullDown.Content.Battle;
 /// <summary>Reddens the edges of the screen when the player's tank is hit, the more the harder.</summary>
 public sealed class HitFlash : Component
 {
-    private const float AlphaForWholeHealth = 7;
-    private const float Strongest = 0.8f;
+    private const float AlphaForWholeHealth = 5;
+    private const float Strongest = 0.6f;
     private const float AlphaPerSecond = 1.4f;
 
     public required Image Edges;
@@ -24,7 +24,7 @@ public sealed class HitFlash : Component
     protected override void OnLateFrame()
     {
         alpha = Math.Max(alpha - AlphaPerSecond * Time.Delta, 0);
-        Edges.Colour = Theme.Danger.WithAlpha(alpha);
+        Edges.Colour = Colour.Hex(0xA8140A, alpha);
         Edges.Enabled = alpha > 0;
     }
 

@@ -20,7 +20,7 @@ internal static class MapSymbols
 
     public static Sprite Destination { get; } = new(Painting.Texture("Destination", Size, Size, canvas =>
     {
-        foreach (var (radius, colour) in new[] { (60, Theme.Ink.WithAlpha(0.85f)), (50, Theme.Amber), (32, Theme.Ink), (18, Theme.Amber) })
+        foreach (var (radius, colour) in new[] { (60, Theme.Ink), (50, Theme.Amber), (32, Theme.Ink), (18, Theme.Amber) })
             canvas.Disc(new SKPoint(64, 64), radius, colour);
     }));
 

@@ -6,8 +6,9 @@ namespace HullDown.Content.Battle;
 /// <summary>The markers that missions hang on their destinations and targets, and the layer of the HUD that draws them.</summary>
 public static class Markers
 {
-    public static Template Destination { get; } = new("Destination Marker", () =>
-        Marker(Icon(Icons.Disc, 38, Theme.Ink.WithAlpha(0.8f)).With(Icon(Icons.Disc, 33, Theme.Amber), Icon(Icons.Flag, 21, Theme.Ink)), Theme.Amber));
+    public static Template Destination { get; } = new("Destination Marker", () => Marker(
+        Icon(Icons.Disc, 38, Theme.Ink).With(Icon(Icons.Disc, 33, Theme.Amber), Icon(Icons.Flag, 21, Theme.Ink)),
+        Theme.Amber));
 
     public static Template Target { get; } = new("Target Marker", () =>
         Marker(Picture(MapSymbols.Target, 22, 22), MapSymbols.Hostile).Set<ObjectiveIcon>(icon =>
@@ -24,9 +25,11 @@ public static class Markers
     {
         float reach = symbol.Rect.Size.X / 2;
         var icon = new ObjectiveIcon();
+
+        // The arrow is an unseen hub, so that turning it swings the head round the symbol.
+        SceneObject arrowhead = Picture(MapSymbols.Pointer, 22, 22).Tinted(colour).At(Anchor.Centre, 0, -reach - 9);
         symbol.Named("Marker").Its(out icon.IconTemplate).Hidden().With(
-            Area("Arrow", new Image { Enabled = false }, Picture(MapSymbols.Pointer, 22, 22).Tinted(colour).At(Anchor.Centre, 0, -reach - 9))
-                .Sized(0, 0).Its(out icon.Arrow),
+            Area("Arrow", new Image { Enabled = false }, arrowhead).Sized(0, 0).Its(out icon.Arrow),
             Distance(Anchor.Right, -reach - 36, 0, out icon.TextLeft),
             Distance(Anchor.Left, reach + 36, 0, out icon.TextRight),
             Distance(Anchor.Centre, 0, reach + 11, out icon.TextTop),

@@ -2,7 +2,7 @@ using HullDown.Content.Screens;
 
 namespace HullDown.Content.Battle;
 
-/// <summary>The radar: a dial with the field of view at the top, and in it the disc of blips, which turns with the camera.</summary>
+/// <summary>The radar: a dial with the field of view at the top, and a disc of blips that turns with the camera.</summary>
 internal static class RadarPanel
 {
     private const float Size = 168;

@@ -9,7 +9,8 @@ internal static class Readouts
     public static SceneObject Objectives()
     {
         SceneObject line = Figure("", 20).Named("Line").Aligned(Anchor.Left).Its(out Text template).Hidden();
-        SceneObject heading = Caption("", 15).Named("Heading").Saying(Localiser.Get("Hud/Orders")).Tinted(Theme.Amber).Its(out Text counter);
+        SceneObject heading = Caption("", 15).Named("Heading").Saying(Localiser.Get("Hud/Orders"))
+            .Tinted(Theme.Amber).Its(out Text counter);
         SceneObject orders = Column(
             3,
             new MissionObjectiveUI { ObjectiveText = counter, LineTemplate = template },
@@ -57,6 +58,11 @@ internal static class Readouts
         Column(3, Row(8, Icon(icon, 20, colour), label), Meter(colour, out fill, width, 16))
             .Named(name).Padded(new Insets(12, 5, 12, 8)).On(Plates.Glass).Hidden();
 
-    private static SceneObject Notched(this SceneObject meter, int parts) => meter.With(Enumerable.Range(1, parts - 1).Select(part =>
-        Swatch(Theme.Ink.WithAlpha(0.55f)).Sized(2, meter.Rect.Size.Y - 6).At(Anchor.Left, meter.Rect.Size.X * part / parts - 1)));
+    private static SceneObject Notched(this SceneObject meter, int parts)
+    {
+        Vector2 size = meter.Rect.Size;
+        for (int part = 1; part < parts; part++)
+            meter.With(Swatch(Theme.Ink.WithAlpha(0.55f)).Sized(2, size.Y - 6).At(Anchor.Left, size.X * part / parts - 1));
+        return meter;
+    }
 }

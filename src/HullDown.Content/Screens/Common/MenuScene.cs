@@ -12,8 +12,11 @@ public static class MenuScene
     private static void Prepare()
     {
         WorkshopSet.Prepare();
-        if (Runtime.Current.Options.HasWindow)
-            LiveFeatures.Prepare();
+        if (!Runtime.Current.Options.HasWindow)
+            return;
+
+        LiveFeatures.Prepare();
+        StaffMap.Prepare();
     }
 
     private static IEnumerable<SceneObject> Build()

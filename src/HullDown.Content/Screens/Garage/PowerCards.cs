@@ -10,8 +10,14 @@ internal static class PowerCards
 
     public static SceneObject Build() => Row(16, PowerTable.Current.Powers.Select(Card));
 
-    public static SceneObject Stock(SpecialType power, float size) => Figure("0", size).Named("Stock").Its(out Text stock).With(
-        new SpecialPowerNotification { SpecialType = power, NotificationText = stock, NormalColor = Theme.Paper, EmptyColor = Theme.Danger });
+    public static SceneObject Stock(SpecialType power, float size) =>
+        Figure("0", size).Named("Stock").Its(out Text stock).With(new SpecialPowerNotification
+        {
+            SpecialType = power,
+            NotificationText = stock,
+            NormalColor = Theme.Paper,
+            EmptyColor = Theme.Danger,
+        });
 
     public static SceneObject One(PowerRow row) => Offer("Buy One", row.Power, 1, row.Cash, CurrencyType.SoftCurrency);
 

@@ -44,7 +44,7 @@ public sealed class ShootingTutorial : UIPageSequence
 
         health = player.Get<Health>();
         lent = new LentPowers();
-        this.TweenDelay(OpeningDelay, () => Stage.FindByTag(GameCamera.Tag)?.Get<GameCamera>()?.yaw = OpeningYaw).Unscaled();
+        this.TweenDelay(OpeningDelay, OpenRange).Unscaled();
         SwitchHud(on: false, "MissionObjectives", "Status", PowerUps, "NewControls/Pauze",
             "NewControls/Targetting/MissionTimeBG");
 
@@ -54,6 +54,15 @@ public sealed class ShootingTutorial : UIPageSequence
         EventManager.OnEnemyKilled += EventManager_OnEnemyKilled;
         EventManager.OnSpecialUsed += EventManager_OnSpecialUsed;
         StartRoutine(Lesson());
+    }
+
+    private void OpenRange()
+    {
+        Stage.FindByTag(GameCamera.Tag)?.Get<GameCamera>()?.yaw = OpeningYaw;
+
+        // A gun that picks its own targets would do the pupil's exercises while the first page is being read.
+        foreach (var gun in health.OrNull?.GetAllInChildren<PlayerFireable>() ?? [])
+            gun.Enabled &= gun.Controllable;
     }
 
     private IEnumerator<Wait> Lesson()

@@ -29,7 +29,47 @@ public sealed class MissionFlowTests
         using var again = game.Restart().InMenus();
         again.Click("Missions Button");
         again.Settle();
-        Assert.Equal(("Mission 4", false, paid + Reward), (again.TextOf("Mission Number"), again.IsShown("Locked"), Earnings.Balance));
+        Assert.Equal(("Mission 4", false), (again.TextOf("Mission Number"), again.IsShown("Locked")));
+        Assert.Equal(paid + Reward, Earnings.Balance);
+    }
+
+    [Fact]
+    public void The_hud_and_the_music_follow_the_mission_from_its_targets_to_its_end()
+    {
+        const string Raid = """
+            {
+              "title": "Raid", "briefing": "Raid", "normal": { "cash": 1, "gold": 1, "tank": "USA_M24_Chaffee" },
+              "start": { "at": [-245, -330], "facing": 0 },
+              "groups": { "depot": { "units": [{ "prop": "FuelTank", "at": [185, -180] },
+                                               { "prop": "FuelTank", "at": [200, -180] }] } },
+              "objectives": [{ "destroy": ["depot"] }, { "reach": [40, 40] }]
+            }
+            """;
+        using var game = new TestGame();
+        Stage.Register(SceneNames.OfMission(3), () => MissionScene.Build(3, Campaign.Check(3, Raid)));
+        game.StartMission(3);
+        game.Settle();
+        var music = Stage.Find<AudioSequencePlayer>()!.Require<AudioSource>();
+        var markers = game.Shown("Markers");
+        int Marked() => markers.Transform.Children.ToArray().Count(marker => marker.Object.Active);
+        Assert.Equal((2, true), (Marked(), music.IsPlaying));
+        Assert.Contains("0/2", game.TextOf("Orders/Line"));
+
+        game.DestroyEnemies();
+        game.Settle();
+        Assert.Equal(("Objective 2/2", 1), (game.TextOf("Orders/Heading"), Marked()));
+        Assert.Single(Stage.Find<GameRadar>()!.Blips);
+
+        // The banner takes the controls away, even from a hand that stays on them.
+        var hull = game.Player.Require<RigidBody>();
+        game.Hold(Key.W);
+        game.Run(2);
+        float speed = hull.Velocity.Length();
+        MissionEvents.ExternalCompleteMission();
+        game.Tap(Key.Escape);
+        game.Run(2);
+        Assert.Equal((0f, false, false), (music.Volume, Pointer.IsCaptured, game.IsShown("Pause")));
+        Assert.InRange(hull.Velocity.Length(), 0, speed * 0.75f);
     }
 
     [Fact]

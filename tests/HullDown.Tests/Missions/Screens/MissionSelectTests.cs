@@ -27,6 +27,32 @@ public sealed class MissionSelectTests
     }
 
     [Fact]
+    public void Finishing_an_episode_opens_its_next_difficulty_only_and_the_battle_is_fought_at_the_one_chosen()
+    {
+        using var game = OnMissionSelect(unlocked: 10);
+        game.Click("Hard");
+        Assert.Equal(0, LoadInScenes.Instance.Difficulty);
+        game.Click("Start Button");
+        game.FinishLoading();
+        MissionEvents.ExternalCompleteMission();
+        game.WaitFor("Victory");
+        game.Click("Garage Button");
+        game.FinishLoading();
+
+        game.Click("Missions Button");
+        game.Click("Episode 2");
+        Assert.True(game.IsShown("Normal/Completed"));
+        Assert.Equal((false, true), (game.IsShown("Hard/Lock"), game.IsShown("Veteran/Lock")));
+        game.Click("Hard");
+        game.Click("Veteran");
+        Assert.Equal($"{Campaign.File(10).Hard!.Cash}", game.TextOf("Cash Reward"));
+
+        game.Click("Start Button");
+        game.FinishLoading();
+        Assert.Equal((10u, 1), (game.Mission.MissionNumber, LoadInScenes.Instance.Difficulty));
+    }
+
+    [Fact]
     public void Every_briefing_fits_on_mission_select_and_on_the_pause_menu()
     {
         using var game = OnMissionSelect(LevelManager.LastMission);

@@ -7,7 +7,7 @@ public sealed class TutorialFlowTests
     [Theory]
     [InlineData(ControlType.Touch, "Look Lesson")]
     [InlineData(ControlType.Tilt, "Tilt Lesson")]
-    public void The_driving_lesson_is_finished_with_keys_and_mouse_even_by_a_player_who_got_there_early(ControlType aiming, string page)
+    public void The_driving_lesson_is_finished_even_by_a_player_who_got_there_early(ControlType aiming, string page)
     {
         using var game = new TestGame();
         Account.Instance.RotateControls = aiming;
@@ -70,6 +70,17 @@ public sealed class TutorialFlowTests
         game.Click("Resume Button");
         game.WaitFor("Victory");
         Assert.Equal(0, Account.Instance.SpecialPowerAmounts.Values.Sum());
+    }
+
+    [Fact]
+    public void The_gunnery_lesson_waits_for_a_slow_reader()
+    {
+        using var game = new TestGame();
+        game.StartMission(2);
+
+        game.Run(60);
+
+        Assert.True(game.IsShown("Fire Lesson"));
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public sealed class Banner : Component
             Picture(Plates.Glow, 1100, 176).Tinted(accent.WithAlpha(0.3f)),
             WarningStripes(0, 10, accent).Along(Anchor.Top, 10),
             WarningStripes(0, 10, accent).Along(Anchor.Bottom, 10));
-        SceneObject word = Column(0, Title(term, 84).Named("Word"), Caption($"{term} Caption", 22).Tinted(accent)).With(new FadeGroup());
+        SceneObject word = Column(0, Title(term, 84).Named("Word"), Caption($"{term} Caption", 22).Tinted(accent))
+            .With(new FadeGroup());
         SceneObject emblem = Icon(Icons.Disc, 104, accent).With(Icon(Icons.Disc, 96, Theme.Ink), Icon(icon, 62, accent));
         var banner = new Banner { Band = band, Word = word, Emblem = emblem };
         finished = banner.Finished;

@@ -16,7 +16,8 @@ internal static class CampaignEnd
             HigherDifficultyAvailable = harder,
             CompletedHighestDifficulty = hardest,
         };
-        harder.With(Debriefing.Onwards("Campaign End/Harder Button", Icons.Rank).Wide(380).Does(finished, own => own.LoadNewDifficulty()));
+        harder.With(Debriefing.Onwards("Campaign End/Harder Button", Icons.Rank).Wide(380)
+            .Does(finished, own => own.LoadNewDifficulty()));
 
         SceneObject dialog = Dialog(
             "Campaign End/Title",

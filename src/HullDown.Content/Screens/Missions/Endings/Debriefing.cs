@@ -10,9 +10,10 @@ internal static class Debriefing
     public const float LedgerWidth = 580;
     public const float WayHeight = 56;
 
+    private const float SheetWidth = SideWidth + LedgerWidth + 4 * Theme.Margin + 16;
     private const float SecondsForEachLine = 0.4f;
 
-    /// <summary>Everything that goes on a result screen's object: a header with the balance, a row of panels and the ways on.</summary>
+    /// <summary>A result screen's contents: a header with the balance, a row of panels and the ways on.</summary>
     public static SceneItem[] Sheet(string titleTerm, MissionFinishUI screen, SceneObject panels, SceneObject waysOn)
     {
         screen.Speed = SecondsForEachLine;
@@ -20,7 +21,7 @@ internal static class Debriefing
         [
             screen,
             Shade(0.4f),
-            Column(16, panels, waysOn.Wide(SideWidth + LedgerWidth + 4 * Theme.Margin + 16).Aligned(Anchor.Right)).At(Anchor.Centre, 0, -Theme.HeaderHeight / 2),
+            Column(16, panels, waysOn.Wide(SheetWidth).Aligned(Anchor.Right)).At(Anchor.Centre, 0, -Theme.HeaderHeight / 2),
             Header(Title(titleTerm)).With(Balance(out screen.CurrentCurrency).At(Anchor.Right, Theme.Margin, 2)),
         ];
     }
@@ -77,7 +78,8 @@ internal static class Debriefing
     public static SceneObject ToUpgrades() =>
         Secondary("Results/Upgrades Button", Icons.Upgrade).Sized(188, WayHeight).Acts(ButtonType.UpradeMenu);
 
-    public static SceneObject Onwards(string term, Sprite icon) => Primary(term, icon, 26).Sized(310, WayHeight).Hotkey(Key.Enter);
+    public static SceneObject Onwards(string term, Sprite icon) =>
+        Primary(term, icon, 26).Sized(310, WayHeight).Hotkey(Key.Enter);
 
     private static SceneObject Entry(
         string term, SceneObject icon, SceneObject label, out MissionFinishUI.StatsBar bar, bool paysGold, float size)

@@ -44,7 +44,11 @@ internal static class EndingScenes
     {
         SceneObject banner = Banner.Build("Endings/Wave Cleared", Icons.Medal, Theme.Amber, out WiredEvent finished);
         SceneObject sting = Sting(Music.Victory);
-        var events = new EndlessEventsHandler { EnableOnWaveEnd = [banner, sting], DisableOnWaveClearAnimationFinished = [banner] };
+        var events = new EndlessEventsHandler
+        {
+            EnableOnWaveEnd = [banner, sting],
+            DisableOnWaveClearAnimationFinished = [banner],
+        };
         finished.Wire(events, own => own.WaveClearedAnimationFinished());
         return [sting, Ending(SceneNames.EndlessClearAnimation, events, banner)];
     }
@@ -53,7 +57,11 @@ internal static class EndingScenes
     {
         SceneObject banner = Banner.Build("Endings/Run Over", Icons.Skull, Theme.Danger, out WiredEvent finished);
         SceneObject sting = Sting(Music.Defeat);
-        var events = new EndlessEventsHandler { EnableOnWaveFailed = [banner, sting], DisableOnWaveFailedAnimationFinished = [banner] };
+        var events = new EndlessEventsHandler
+        {
+            EnableOnWaveFailed = [banner, sting],
+            DisableOnWaveFailedAnimationFinished = [banner],
+        };
         finished.Wire(events, own => own.WaveFailedAnimationFinished());
         return [sting, Ending(SceneNames.EndlessFailAnimation, events, banner)];
     }

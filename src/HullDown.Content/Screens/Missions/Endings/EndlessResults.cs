@@ -16,7 +16,8 @@ internal static class EndlessResults
             Paragraph("Revive/Message", 560, 21),
             Row(
                 16,
-                Destructive("Revive/Give Up Button", Icons.Skull).Sized(236, WayHeight).Hotkey(Key.Escape).Does(repair, own => own.Close()),
+                Destructive("Revive/Give Up Button", Icons.Skull).Sized(236, WayHeight).Hotkey(Key.Escape)
+                    .Does(repair, own => own.Close()),
                 Onwards("Revive/Revive Button", Icons.Video).Wide(308).AfterVideo(repair, own => own.OnAdComplete())));
         return Modal(EndlessManager.ReviveMenu, repair, dialog).Pausing();
     }
@@ -64,14 +65,19 @@ internal static class EndlessResults
             12,
             Panel(WaveNumber(screen, 88), Fact(Icons.Skull, "Results/Kills", out Text kills), new KillCount { Text = kills }),
             LeaderboardPanel.Build()).Stretched();
-        SceneObject waysOn = Row(12, ToGarage(), ToUpgrades(), Onwards("Results/New Run Button", Icons.Retry).Acts(ButtonType.ReplayEndless));
-        return Menu(EndlessManager.RunEndMenu, Sheet("Endings/Run Over", screen, Row(16, side, ledger).Stretched(), waysOn)).Pausing();
+        SceneObject waysOn = Row(
+            12,
+            ToGarage(),
+            ToUpgrades(),
+            Onwards("Results/New Run Button", Icons.Retry).Acts(ButtonType.ReplayEndless));
+        SceneObject panels = Row(16, side, ledger).Stretched();
+        return Menu(EndlessManager.RunEndMenu, Sheet("Endings/Run Over", screen, panels, waysOn)).Pausing();
     }
 
     private static SceneObject WaveNumber(EndlessFinishUI screen, float height) => Surface(
         Plates.Well,
         Picture(Plates.Glow, SideWidth, height).Tinted(Theme.Amber.WithAlpha(0.35f)),
-        Row(14, Title("Results/Wave", 32), Title("", 64).Named("Wave Number").Tinted(Theme.Amber).Its(out screen.CurrentEpisodeText)))
+        Row(14, Title("Results/Wave", 32), Title("", 64).Tinted(Theme.Amber).Its(out screen.CurrentEpisodeText)))
         .Sized(SideWidth, height);
 
     private static SceneObject Supply(PowerRow row) => Column(

@@ -43,7 +43,8 @@ internal static class MissionResults
         SceneObject video = Secondary("Results/Gold Button", Icons.Video)
             .With(PriceTag(CurrencyType.HardCurrency, out Text gold, 20).At(Anchor.Right, 14));
         gold.Value = $"{screen.GoldReward}";
-        return Result("Defeat", "Endings/Defeat Caption", screen, Side(screen, Emblem(Icons.Skull, Theme.Danger), video), ledger, waysOn);
+        SceneObject side = Side(screen, Emblem(Icons.Skull, Theme.Danger), video);
+        return Result("Defeat", "Endings/Defeat Caption", screen, side, ledger, waysOn);
     }
 
     private static SceneObject Triumph() => Surface(
@@ -54,8 +55,8 @@ internal static class MissionResults
 
     private static SceneObject Result(
         string name, string titleTerm, MissionFinishUI screen, SceneObject side, SceneObject ledger, SceneObject waysOn) =>
-        Area(name, [new FadeGroup(), new FadeIn { Seconds = 0.25f }, .. Sheet(titleTerm, screen, Row(16, side, ledger).Stretched(), waysOn)])
-            .Filling().Hidden();
+        Area(name, Sheet(titleTerm, screen, Row(16, side, ledger).Stretched(), waysOn))
+            .With(new FadeGroup(), new FadeIn { Seconds = 0.25f }).Filling().Hidden();
 
     private static SceneObject Side(MissionFinishUI screen, SceneObject emblem, SceneObject video)
     {

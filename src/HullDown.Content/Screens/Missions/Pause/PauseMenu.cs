@@ -30,7 +30,8 @@ public static class PauseMenu
             8,
             Section("Hud/Orders", TextWidth),
             Title("", 24).Aligned(Anchor.Left).Sized(TextWidth, 32).Its(out Text title),
-            Paragraph("", TextWidth, 18).Aligned(Anchor.TopLeft).Tall(0).Growing().Its(out Text briefing)).Padded(20).On(Plates.Well);
+            Paragraph("", TextWidth, 18).Aligned(Anchor.TopLeft).Tall(0).Growing().Its(out Text briefing))
+                .Padded(20).On(Plates.Well);
 
         return Modal(
             Menus.Pause,

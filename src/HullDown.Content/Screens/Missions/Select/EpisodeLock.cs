@@ -5,5 +5,6 @@ public sealed class EpisodeLock : Component
 {
     public int Episode;
 
-    protected override void OnStart() => Object.Active = LevelManager.GetCampaignLevels(Episode)[0] > LevelManager.Instance?.UnlockedLevels;
+    protected override void OnStart() =>
+        Object.Active = LevelManager.GetCampaignLevels(Episode)[0] > LevelManager.Instance?.UnlockedLevels;
 }

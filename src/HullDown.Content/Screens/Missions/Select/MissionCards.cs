@@ -23,7 +23,8 @@ internal static class MissionCards
         SceneObject selected = Face("Chosen", Plates.Olive, mission, Theme.Amber).Pressable()
             .With(Surface(Plates.Frame).Tinted(Theme.Amber).Filling());
         SceneObject locked = Face("Closed", Plates.Glass, mission, Theme.Muted).Blocking()
-            .With(new UIButton(), new FadeGroup { Alpha = 0.7f }, Icon(Icons.Lock, 20, Theme.Muted).At(Anchor.BottomRight, 12, 10));
+            .With(new UIButton(), new FadeGroup { Alpha = 0.7f },
+            Icon(Icons.Lock, 20, Theme.Muted).At(Anchor.BottomRight, 12, 10));
         var faces = new ButtonStateGroup
         {
             ActiveButton = Numbered(open),

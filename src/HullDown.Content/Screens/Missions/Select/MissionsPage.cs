@@ -63,19 +63,21 @@ internal static class MissionsPage
 
     private static SceneObject Briefing(CanPlayMission select, MissionDescriptions.Components texts)
     {
-        SceneObject locked = Row(10, Icon(Icons.Lock, 24, Theme.Amber), Paragraph("Missions Screen/Locked", 250, 17).Aligned(Anchor.Left))
+        SceneObject locked = Row(10, Icon(Icons.Lock, 24, Theme.Amber), Paragraph("Missions Screen/Locked", 250, 17))
             .Named("Locked").Sized(TextWidth, 56).On(Plates.Well).Hidden();
         SceneObject difficulties = Difficulties(select);
         SceneObject start = Primary("Missions Screen/Start Button", Icons.Play, 30).Sized(TextWidth, 64).Hotkey(Key.Enter)
-            .Does(select, screen => screen.StartMission());
+            .Does(select, screen => screen.StartMission()).Its(out UIButton startButton);
 
         return Panel(
-            new MissionLock { Select = select, StartButton = start.Require<UIButton>(), WhileOpen = difficulties, WhileLocked = locked },
+            new MissionLock { Select = select, StartButton = startButton, WhileOpen = difficulties, WhileLocked = locked },
             Column(
                 0,
-                Caption("").Named("Mission Number").Tinted(Theme.Amber).Aligned(Anchor.Left).Wide(TextWidth).Its(out texts.missionNumber),
+                Caption("").Named("Mission Number").Tinted(Theme.Amber).Aligned(Anchor.Left).Wide(TextWidth)
+                    .Its(out texts.missionNumber),
                 Title("", 28).Named("Mission Title").Aligned(Anchor.Left).Sized(TextWidth, 38).Its(out texts.missionTitle)),
-            Paragraph("", TextWidth, 18).Named("Briefing").Aligned(Anchor.TopLeft).Tall(0).Growing().Its(out texts.missionDescription),
+            Paragraph("", TextWidth, 18).Named("Briefing").Aligned(Anchor.TopLeft).Tall(0).Growing()
+                .Its(out texts.missionDescription),
             Section("Missions Screen/Difficulty", TextWidth),
             difficulties,
             locked,
@@ -92,7 +94,8 @@ internal static class MissionsPage
         out select.DifficultyToggleGroup,
         Difficulty(DifficultyType.Normal, out select.NormalCompleted),
         Difficulty(DifficultyType.Hard, out select.HardCompleted).With(select.HardLocked = Lock()).Its(out select.HardButton),
-        Difficulty(DifficultyType.Veteran, out select.VeteranCompleted).With(select.VeteranLocked = Lock()).Its(out select.VeteranButton))
+        Difficulty(DifficultyType.Veteran, out select.VeteranCompleted).With(select.VeteranLocked = Lock())
+            .Its(out select.VeteranButton))
         .Wide(TextWidth);
 
     private static SceneObject Difficulty(DifficultyType difficulty, out SceneObject tick) => Tab($"Difficulty/{difficulty}")

@@ -4,7 +4,7 @@ using HullDown.Content.Terrains;
 
 namespace HullDown.Content.Screens;
 
-/// <summary>The map of the selected mission: it slides to the ground that is fought over, and plots the way from objective to objective.</summary>
+/// <summary>The map of the selected mission. It slides to the ground that is fought over, and plots the objectives.</summary>
 public sealed class StaffMap : Component
 {
     private const int Pixels = 1024;
@@ -29,6 +29,13 @@ public sealed class StaffMap : Component
     private SceneObject? plot;
     private Tween? slide;
     private int shown;
+
+    /// <summary>Starts painting the sheets, each of which would otherwise stall the screen when it is first shown.</summary>
+    public static void Prepare() => _ = Task.Run(() =>
+    {
+        foreach (Texture sheet in Sheets.Values)
+            sheet.Prepare();
+    });
 
     public static SceneObject Build(CanPlayMission select, float side)
     {
@@ -63,11 +70,10 @@ public sealed class StaffMap : Component
     {
         plot?.Destroy();
         Sheet.Texture = Sheets[LoadInScenes.GetCampaignName(LoadInScenes.GetCampaign(mission))];
-        if (!Campaign.Numbers.Contains(mission))
-            return;
 
         MissionFile file = Campaign.File(mission);
-        List<Vector2> places = [AnchorOf(file.Start.At), .. file.Objectives.Select(file.PlaceOf).OfType<Vector2>().Select(AnchorOf)];
+        IEnumerable<Vector2> goals = file.Objectives.Select(file.PlaceOf).OfType<Vector2>();
+        List<Vector2> places = [.. goals.Prepend(file.Start.At).Select(AnchorOf)];
         Vector2 low = places.Aggregate(Vector2.Min), high = places.Aggregate(Vector2.Max);
         float size = Side * Math.Clamp(Span / Math.Max(high.X - low.X, high.Y - low.Y), 1, ClosestZoom);
 

@@ -4,7 +4,7 @@ using OstmereGames.Audio;
 
 namespace HullDown.Content.Screens;
 
-/// <summary>The pages of the two tutorials: one card at a time at the top of the screen, with the keys that it speaks of.</summary>
+/// <summary>The pages of the two tutorials: a card at the top of the screen, with the keys that it speaks of.</summary>
 internal static class Lessons
 {
     private const float KeySize = 32;
@@ -39,7 +39,8 @@ internal static class Lessons
 
     // A lesson takes the HUD's pause button away with the rest, so it brings its own: there is always a way out.
     private static SceneObject Overlay(string name, UIPageSequence lesson) =>
-        ScreenCanvas(name, CanvasOrder.Lessons, [lesson, new FadeGroup(), new FadeWhileCovered(), .. lesson.Pages, PauseMenu.Opener()]);
+        ScreenCanvas(name, CanvasOrder.Lessons, lesson.Pages)
+            .With(lesson, new FadeGroup(), new FadeWhileCovered(), PauseMenu.Opener());
 
     private static SceneObject Card(string name, int step, int steps, SceneObject picture) => Row(
         18,
@@ -49,10 +50,13 @@ internal static class Lessons
         Surface(Plates.Well, picture).Sized(128, 92),
         Column(
             4,
-            Row(8, Title($"Lessons/{name}", 24).Tinted(Theme.Amber).Aligned(Anchor.Left).Growing(), Caption("").Saying($"{step} / {steps}"))
-                .Wide(TextWidth),
+            Row(
+                8,
+                Title($"Lessons/{name}", 24).Tinted(Theme.Amber).Aligned(Anchor.Left).Growing(),
+                Caption("").Saying($"{step} / {steps}")).Wide(TextWidth),
             Paragraph($"Lessons/{name} Text", TextWidth, 18).Aligned(Anchor.Left)).Named("Words"))
-        .Named($"{name} Lesson").Padded(new Insets(20, 18, 24, 18)).On(Plates.Panel).Blocking(false).At(Anchor.Top, 0, 16).Hidden();
+        .Named($"{name} Lesson").Padded(new Insets(20, 18, 24, 18)).On(Plates.Panel).Blocking(false)
+        .At(Anchor.Top, 0, 16).Hidden();
 
     private static SceneObject Measured(this SceneObject card)
     {
@@ -63,7 +67,8 @@ internal static class Lessons
     private static SceneObject DrivingKeys() =>
         Column(4, KeyCap(Key.W, KeySize), Row(4, KeyCap(Key.A, KeySize), KeyCap(Key.S, KeySize), KeyCap(Key.D, KeySize)));
 
-    private static SceneObject Mouse() => Row(2, Icon(Icons.Left, 22, Theme.Amber), Icon(Icons.Mouse, 56), Icon(Icons.Right, 22, Theme.Amber));
+    private static SceneObject Mouse() =>
+        Row(2, Icon(Icons.Left, 22, Theme.Amber), Icon(Icons.Mouse, 56), Icon(Icons.Right, 22, Theme.Amber));
 
     private static SceneObject Power(SpecialType power) =>
         Column(6, Icon(Icons.Of(power), 40, Theme.Amber), KeyCap(Key.Digit1 + (int)power, 26));
