@@ -22,7 +22,7 @@ public sealed class DesktopGame : IDisposable
     private volatile bool signalled;
 
     /// <exception cref="StartFailure">No window can be had.</exception>
-    public DesktopGame(DataFolder folder)
+    public DesktopGame(DataFolder folder, int? seed = null)
     {
         signals = Array.ConvertAll(ClosingSignals, signal => PosixSignalRegistration.Create(signal, CloseBetweenFrames));
         Window = new GameWindow(1280, 720);
@@ -30,7 +30,7 @@ public sealed class DesktopGame : IDisposable
 
         Runtime = new Runtime(new()
         {
-            Seed = Random.Shared.Next(),
+            Seed = seed ?? Random.Shared.Next(),
             ScreenSize = Window.Size,
             HasWindow = true,
             LoadsInBackground = true,

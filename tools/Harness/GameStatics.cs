@@ -18,6 +18,9 @@ internal static class GameStatics
             .Select(field => (field, field.GetValue(null))),
     ];
 
+    /// <summary>Notes the fields as they are now, unless an earlier run already has.</summary>
+    public static void Remember() => GC.KeepAlive(Initial);
+
     public static void Restore()
     {
         foreach (var (field, value) in Initial)

@@ -11,6 +11,7 @@ public sealed class TestGame : IDisposable
     private static TestGame? running;
 
     private readonly List<string> errors = [];
+    private readonly Action advance;
 
     /// <summary>Makes a run with no scene loaded yet.</summary>
     public TestGame(TestGameOptions? options = null)
@@ -32,6 +33,7 @@ public sealed class TestGame : IDisposable
             HasWindow = Options.HasWindow,
         });
 
+        advance = Runtime.Step;
         Store = Options.Store ?? new PreferenceStore();
         Preferences.Use(Store);
         Host.Use(Options.Host ?? new HostServices { UsesMetricUnits = true });
@@ -41,6 +43,17 @@ public sealed class TestGame : IDisposable
 
         if (Options.InstallsContent)
             GameContent.Install();
+    }
+
+    /// <summary>Scripts a run that a host has made and paces. A step is then whatever the host does for one picture.</summary>
+    public TestGame(Runtime hosted, Action advance)
+    {
+        this.advance = advance;
+        (Runtime, Store, Options) = (hosted, Preferences.Store, new() { HasWindow = true });
+        Calendar = new FakeTimeProvider();
+        GameStatics.Remember();
+        Log.Written += Record;
+        EncipheredPreferences.Initialise(Host.Settings.StorePassword, Host.Settings.StoreSalt);
     }
 
     /// <summary>Raised after each frame.</summary>
@@ -78,7 +91,7 @@ public sealed class TestGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond));
-            Runtime.Step();
+            advance();
             Stepped?.Invoke();
         }
     }

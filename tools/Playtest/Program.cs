@@ -9,6 +9,7 @@ IVerb[] verbs =
     new MissionsVerb(),
     new CareerVerb(),
     new EndlessVerb(),
+    new BenchVerb(),
 ];
 
 try

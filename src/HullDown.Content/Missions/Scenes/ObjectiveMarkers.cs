@@ -13,6 +13,10 @@ public sealed class ObjectiveMarkers : Component
     private readonly Dictionary<Transform, SceneObject> destinations = [];
     private readonly Dictionary<Transform, SceneObject> targets = [];
 
+    /// <summary>A marker to hang on a unit or a place, at the height where it belongs.</summary>
+    public static SceneObject Marker(string kind) =>
+        new("Marker", Resources.Load<Template>(kind)?.Root.CopyDetached()) { LocalPosition = Vector3.Up * MarkerHeight };
+
     protected override void OnActivate()
     {
         EventManager.OnRegisterDestination += MarkDestination;
@@ -29,11 +33,7 @@ public sealed class ObjectiveMarkers : Component
         MissionEvents.OnNewObjectiveBegin -= MarkTargets;
     }
 
-    private static SceneObject Hang(string marker, Transform place)
-    {
-        var look = Resources.Load<Template>(marker)?.Root.CopyDetached();
-        return place.Object.AddChild(new SceneObject("Marker", look) { LocalPosition = Vector3.Up * MarkerHeight });
-    }
+    private static SceneObject Hang(string marker, Transform place) => place.Object.AddChild(Marker(marker));
 
     private void MarkDestination(Transform place)
     {
