@@ -105,6 +105,9 @@ public static class BalticsMap
         plan.Line(Fieldworks.TankTraps, (-270, -262), (-278, -215));
         plan.Line(Fieldworks.Wire, (-248, -290), (-250, -245));
         plan.Put(Wreckage.Lorry, -234, -200, 200);
+        plan.Line(Fieldworks.TankTraps, (-256, -182), (-231, -180));
+        plan.Line(Fieldworks.TankTraps, (-210, -178), (-186, -176));
+        plan.Line(Fieldworks.Sandbags, (-240, -168), (-235, -173), (-228, -173));
         plan.Trail((-262, -282), (-235, -310), (-208, -300));
         plan.Shelling(-232, -300, 40, 12);
     }
@@ -166,6 +169,10 @@ public static class BalticsMap
         plan.Put(CastleRuin, 305, 45, 240);
         plan.Line(StoneVillage.DryWall, (262, -8), (290, -18));
         plan.Line(StoneVillage.DryWall, (262, 62), (276, 78));
+        plan.Line(StoneVillage.DryWall, (296, 104), (320, 98));
+        plan.Line(StoneVillage.DryWall, (250, 22), (252, 40));
+        plan.Put(Wreckage.Lorry, 274, -34, 140);
+        plan.Put(Wreckage.Lorry, 284, 122, 70);
         plan.Put(Wreckage.Aircraft, 335, -10, 300);
         plan.Trail((215, 40), (260, 25), (300, 5), (345, 30));
         plan.Shelling(270, 20, 70, 14);

@@ -26,6 +26,9 @@ PASSED vec2 detailPoint;
 #ifdef OVERLAY
 PASSED vec2 sweepAndRim;
 #endif
+#ifdef FOLIAGE
+PASSED float solidity;
+#endif
 
 // Squares and square roots stand in for the sRGB curve.
 void illuminate(vec3 point, vec3 facing, vec3 albedo, out vec3 sunlit, out vec3 shaded)
@@ -119,6 +122,10 @@ void main()
     shadowPoint = (shadowFromWorld * vec4(point + facing * shadowTexel, 1.0)).xyz;
     fog = fogAt(point);
     gl_Position = viewProjection * vec4(point, 1.0);
+#ifdef FOLIAGE
+    // The chase camera rides at the height of the crowns, so those between it and the tank dissolve. Low plants stay.
+    solidity = (gl_Position.w - 7.0) / 2.5 + max(2.2 - position.y, 0.0) * 4.0;
+#endif
 }
 #else
 // Both shadow maps lie in one texture, so choosing between them costs no second look-up.
@@ -141,6 +148,10 @@ float sunShare()
 
 void main()
 {
+#ifdef FOLIAGE
+    if (solidity < fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))))
+        discard;
+#endif
 #ifdef PER_PIXEL
     vec3 inSun, inShade;
     illuminate(worldPoint, normalize(worldNormal), paint, inSun, inShade);
