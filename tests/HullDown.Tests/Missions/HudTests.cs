@@ -42,6 +42,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Of_markers_that_bunch_up_only_the_nearest_shows_its_distance()
+    {
+        using var game = TestGame.Empty();
+        game.Add(new Camera());
+        Stage.Add(new SceneObject("Canvas", new RectTransform(), new Canvas(), new CanvasScaler(), new HudObjective()));
+        Vector3[] points = [new(0, 0, 100), new(2, 0, 120), new(40, 0, 140)];
+        foreach (var point in points)
+        {
+            var icon = new ObjectiveIcon { IconTemplate = new(), TextTop = new() };
+            var look = Piece("Look", icon.IconTemplate, Piece("Top", icon.TextTop));
+            look.Active = false;
+            Stage.Add(new SceneObject("Point", icon, look) { LocalPosition = point });
+        }
+
+        game.Step(3);
+
+        Assert.Equal(["100 M", "146 M"], Stage.FindAll<Text>().Select(text => text.Value).Order());
+    }
+
+    [Fact]
     public void The_radar_turns_with_the_view_keeps_far_blips_on_its_ring_and_drops_the_dead()
     {
         using var game = TestGame.Empty();

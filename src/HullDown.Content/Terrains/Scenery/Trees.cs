@@ -32,7 +32,7 @@ public static class Trees
     {
         m.Shading = BakedShading.None;
         Bough(m.Paint(Colour.Hex(0x54473E)), new Dice(12), 4.2f, 0.6f, detail == Detail.Fine ? 4 : 3 - (int)detail / 2);
-    }) { Body = Body.Trunk, Finish = Finish.Plain, Ranges = [80, 220, 600] };
+    }) { Body = Body.Trunk, Finish = Finish.Crown, Ranges = [80, 220, 600] };
 
     private static Prop Fir(string name, float height, float radius, Colour needles, float snow) =>
         new(name, new(2 * radius, height, 2 * radius), (m, detail) =>

@@ -5,6 +5,9 @@ namespace OstmereGames.Hud;
 [RunOrder(100)]
 public sealed class HudObjective : Component
 {
+    /// <summary>The room that a distance takes up, in canvas units.</summary>
+    private static readonly Vector2 TextRoom = new(48, 18);
+
     private static HudObjective? instance;
 
     /// <summary>From world units to the distance shown.</summary>
@@ -24,6 +27,7 @@ public sealed class HudObjective : Component
     public static HudObjective? Instance => instance = instance.OrNull ?? Stage.Find<HudObjective>();
 
     private static Vector2 Half => new(Screen.Width / 2, Screen.Height / 2);
+    private float CanvasScale => canvasScaler?.Transform.LocalScale.X ?? 1;
 
     /// <summary>Tells whether the value had to be clamped.</summary>
     public static bool Clamp(float value, out float clampValue, float min, float max)
@@ -60,7 +64,7 @@ public sealed class HudObjective : Component
         if (Camera.Main?.Transform is not { } eye)
             return;
 
-        var margin = (Offset + icon.ScreenOffset) * (canvasScaler?.Transform.LocalScale.X ?? 1);
+        var margin = (Offset + icon.ScreenOffset) * CanvasScale;
         var towards = icon.Transform.Position - eye.Position;
 
         // A point behind the camera projects upside down, so its mirror image in front stands in for it.
@@ -73,7 +77,7 @@ public sealed class HudObjective : Component
         var edge = isOutside ? GetPointAlignment(GetCenterRotation(place)) : Alignment.Bottem;
         icon.SetArrowActive(isOutside);
         icon.SetArrowRotation(GetCornerRotation(edge));
-        icon.SetTextAlignment(edge);
+        icon.SetTextAlignment(IsCrowdedOut(icon, place.XY) ? Alignment.None : edge);
         icon.SetUnit(UnitType, towards.Length() * UnitScale);
         icon.UIIcon?.Transform.Position = place with { Z = 0 };
     }
@@ -153,4 +157,18 @@ public sealed class HudObjective : Component
     }
 
     private static Vector2 WithinMargins(Vector2 point, Vector2 margin) => Vector2.Clamp(point, margin, Screen.Size - margin);
+
+    /// <summary>Of markers that bunch up, as a column's do, only the nearest shows its distance. The list runs far to near.</summary>
+    private bool IsCrowdedOut(ObjectiveIcon icon, Vector2 place)
+    {
+        var room = TextRoom * CanvasScale;
+        for (var nearer = objectiveIcons.IndexOf(icon) + 1; nearer < objectiveIcons.Count; nearer++)
+        {
+            if (objectiveIcons[nearer].UIIcon is { Object.Active: true } other
+                && Vector2.LessThanAll(Vector2.Abs(other.Transform.Position.XY - place), room))
+                return true;
+        }
+
+        return false;
+    }
 }
