@@ -11,7 +11,12 @@ public sealed class Faults
     {
     }
 
-    private Faults(string file, string place, List<string> found) => (this.file, this.place, this.found) = (file, place, found);
+    private Faults(string file, string place, List<string> found)
+    {
+        this.file = file;
+        this.place = place;
+        this.found = found;
+    }
 
     public Faults At(string field) => new(file, place.Length == 0 ? field : $"{place}.{field}", found);
     public Faults At(int index) => new(file, $"{place}[{index}]", found);

@@ -25,8 +25,8 @@ public static class TcpReply
     {
         using var client = new TcpClient();
         await client.ConnectAsync(host, port, deadline);
-        byte[] reply = new byte[byteLimit];
-        int length = await client.GetStream().ReadAtLeastAsync(reply, byteLimit, throwOnEndOfStream: false, deadline);
+        var reply = new byte[byteLimit];
+        var length = await client.GetStream().ReadAtLeastAsync(reply, byteLimit, throwOnEndOfStream: false, deadline);
         return Encoding.ASCII.GetString(reply, 0, length);
     }
 }

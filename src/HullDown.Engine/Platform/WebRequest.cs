@@ -73,17 +73,17 @@ public sealed class WebRequest
             return Answer.Failed($"The server answered {(int)response.StatusCode}.");
 
         await using var stream = await response.Content.ReadAsStreamAsync(deadline);
-        byte[] body = await ReadUpTo(stream, wantsAll ? byteLimit + 1 : byteLimit, deadline);
+        var body = await ReadUpTo(stream, wantsAll ? byteLimit + 1 : byteLimit, deadline);
         return body.Length > byteLimit ? Answer.Failed("The answer is too long.") : new Answer("", body);
     }
 
     private static async Task<byte[]> ReadUpTo(Stream stream, int limit, CancellationToken deadline)
     {
         using var body = new MemoryStream();
-        byte[] buffer = new byte[BufferSize];
+        var buffer = new byte[BufferSize];
         while (body.Length < limit)
         {
-            int count = await stream.ReadAsync(buffer.AsMemory(0, Math.Min(BufferSize, limit - (int)body.Length)), deadline);
+            var count = await stream.ReadAsync(buffer.AsMemory(0, Math.Min(BufferSize, limit - (int)body.Length)), deadline);
             if (count == 0)
                 break;
             body.Write(buffer, 0, count);

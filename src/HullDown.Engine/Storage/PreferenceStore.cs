@@ -10,7 +10,8 @@ public sealed class PreferenceStore
     private int framesUnsaved;
     private bool flushRequested;
     private bool failing;
-    private StorageNotice notice;
+    private bool failureUntold;
+    private StorageNotice readNotice;
 
     /// <summary>A store that lives in memory only.</summary>
     public PreferenceStore() => entries = new PreferenceEntries();
@@ -19,8 +20,8 @@ public sealed class PreferenceStore
     public PreferenceStore(string path)
     {
         file = new PreferenceFile(path);
-        entries = file.Read(out notice);
-        HasUnsavedChanges = notice == StorageNotice.RestoredFromBackup;
+        entries = file.Read(out readNotice);
+        HasUnsavedChanges = readNotice == StorageNotice.RestoredFromBackup;
     }
 
     public bool HasUnsavedChanges { get; private set; }
@@ -74,7 +75,7 @@ public sealed class PreferenceStore
         {
             file?.Write(entries);
             HasUnsavedChanges = false;
-            failing = false;
+            failing = failureUntold = false;
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
@@ -82,18 +83,21 @@ public sealed class PreferenceStore
             if (failing)
                 return;
 
-            failing = true;
-            notice = StorageNotice.WriteFailed;
+            failing = failureUntold = true;
             Log.Warning($"The game could not be saved: {failure.Message}");
         }
     }
 
-    /// <summary>Hands out the latest trouble, once.</summary>
+    /// <summary>Hands out each trouble once, the oldest first. A failed write that has since been made good is none.</summary>
     public StorageNotice TakeNotice()
     {
-        var taken = notice;
-        notice = StorageNotice.None;
-        return taken;
+        var taken = readNotice;
+        readNotice = StorageNotice.None;
+        if (taken != StorageNotice.None || !failureUntold)
+            return taken;
+
+        failureUntold = false;
+        return StorageNotice.WriteFailed;
     }
 
     private void Set<T>(Dictionary<string, T> kind, string key, T value) where T : IEquatable<T>

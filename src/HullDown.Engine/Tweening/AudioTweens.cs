@@ -5,7 +5,4 @@ public static class AudioTweens
 {
     public static Tween TweenVolume(this AudioSource source, float to, float seconds) =>
         PropertyTweens.Of(source, source, static s => s.Volume, static (s, v) => s.Volume = v, to, seconds);
-
-    public static Tween TweenPitch(this AudioSource source, float to, float seconds) =>
-        PropertyTweens.Of(source, source, static s => s.Pitch, static (s, v) => s.Pitch = v, to, seconds);
 }

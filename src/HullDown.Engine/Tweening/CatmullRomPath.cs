@@ -15,7 +15,7 @@ public sealed class CatmullRomPath
         this.points = points;
         this.resolution = Math.Max(resolution, 1);
         distances = new float[(points.Length - 1) * this.resolution + 1];
-        for (int i = 1; i < distances.Length; i++)
+        for (var i = 1; i < distances.Length; i++)
             distances[i] = distances[i - 1] + Vector3.Distance(AtPiece(i - 1), AtPiece(i));
     }
 
@@ -23,20 +23,20 @@ public sealed class CatmullRomPath
 
     public Vector3 PointAt(float share)
     {
-        float distance = Math.Clamp(share, 0, 1) * Length;
-        int piece = 0;
+        var distance = Math.Clamp(share, 0, 1) * Length;
+        var piece = 0;
         while (piece < distances.Length - 2 && distances[piece + 1] < distance)
             piece++;
 
-        float pieceLength = distances[piece + 1] - distances[piece];
+        var pieceLength = distances[piece + 1] - distances[piece];
         return AtPiece(piece + (pieceLength > 0 ? (distance - distances[piece]) / pieceLength : 0));
     }
 
     private Vector3 AtPiece(float piece)
     {
-        float position = piece / resolution;
-        int stretch = Math.Min((int)position, points.Length - 2);
-        float t = position - stretch;
+        var position = piece / resolution;
+        var stretch = Math.Min((int)position, points.Length - 2);
+        var t = position - stretch;
         Vector3 from = points[stretch], to = points[stretch + 1];
 
         // The ends have no neighbour to lean on, so each gets its inner one mirrored.

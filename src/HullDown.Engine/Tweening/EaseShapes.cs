@@ -86,7 +86,7 @@ public static class EaseShapes
     /// <summary>A dropped ball played backwards: arcs under one gravity, each twice as long as the one before.</summary>
     private static double Bounce(double t)
     {
-        double time = t * 11;
+        var time = t * 11;
         var (top, halfLength) = time switch
         {
             < 1 => (0.5, 0.5),

@@ -18,7 +18,4 @@ public static class InterfaceTweens
 
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 to, float seconds) =>
         PropertyTweens.Of(rect, rect, static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v, to, seconds);
-
-    public static Tween TweenSize(this RectTransform rect, Vector2 to, float seconds) =>
-        PropertyTweens.Of(rect, rect, static r => r.Size, static (r, v) => r.Size = v, to, seconds);
 }

@@ -12,7 +12,7 @@ internal sealed class PathTween(Transform mover, IReadOnlyList<Vector3> waypoint
     protected override void Begin()
     {
         var start = mover.Position;
-        bool startsOnPath = waypoints.Length > 1 && Vector3.DistanceSquared(start, waypoints[0]) < TooCloseSquared;
+        var startsOnPath = waypoints.Length > 1 && Vector3.DistanceSquared(start, waypoints[0]) < TooCloseSquared;
         path = new CatmullRomPath(startsOnPath ? waypoints : [start, .. waypoints], resolution);
     }
 

@@ -46,9 +46,9 @@ public sealed class Sequence : Tween
     private void ShowAt(float seconds)
     {
         // Going back, the earliest tween of a value must be the last to write it.
-        bool backwards = seconds < shownSeconds;
+        var backwards = seconds < shownSeconds;
         shownSeconds = seconds;
-        for (int i = 0; i < steps.Count && IsPlaying; i++)
+        for (var i = 0; i < steps.Count && IsPlaying; i++)
         {
             var (start, tween) = steps[backwards ? steps.Count - 1 - i : i];
             tween.Seek(seconds - start);

@@ -11,22 +11,22 @@ internal sealed class ShakeTween(Transform shaken, float seconds, float strength
     protected override void Begin()
     {
         rest = shaken.LocalPosition;
-        int jolts = offsets.Length - 1;
-        float bearing = Chance.Range(0f, 360f);
-        for (int i = 1; i < jolts; i++)
+        var jolts = offsets.Length - 1;
+        var bearing = Chance.Range(0f, 360f);
+        for (var i = 1; i < jolts; i++)
         {
             bearing += 180 + Chance.Range(-randomness, randomness);
             var (up, sideways) = MathF.SinCos(float.DegreesToRadians(bearing));
             var (deep, flat) = MathF.SinCos(float.DegreesToRadians(Chance.Range(-randomness, randomness)));
-            float reach = fadeOut ? strength * (jolts - i + 1) / jolts : strength;
+            var reach = fadeOut ? strength * (jolts - i + 1) / jolts : strength;
             offsets[i] = new Vector3(sideways * flat, up, sideways * deep) * reach;
         }
     }
 
     protected override void Apply(float progress)
     {
-        float position = Math.Clamp(progress, 0, 1) * (offsets.Length - 1);
-        int jolt = Math.Min((int)position, offsets.Length - 2);
+        var position = Math.Clamp(progress, 0, 1) * (offsets.Length - 1);
+        var jolt = Math.Min((int)position, offsets.Length - 2);
         shaken.LocalPosition = rest + Vector3.Lerp(offsets[jolt], offsets[jolt + 1], Ease.OutQuad.Evaluate(position - jolt));
     }
 }

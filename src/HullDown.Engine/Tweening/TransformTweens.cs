@@ -30,11 +30,6 @@ public static class TransformTweens
         public Tween TweenRotation(Quaternion to, float seconds) =>
             PropertyTweens.Of(transform, transform, static t => t.Rotation, static (t, v) => t.Rotation = v, to, seconds);
 
-        /// <summary>By the shortest way.</summary>
-        public Tween TweenLocalRotation(Quaternion to, float seconds) =>
-            PropertyTweens.Of(
-                transform, transform, static t => t.LocalRotation, static (t, v) => t.LocalRotation = v, to, seconds);
-
         /// <summary>Each angle by its shorter way round.</summary>
         public Tween TweenLocalEulerAngles(Vector3 to, float seconds) => new PropertyTween<Transform, Vector3>(
             transform, transform, static t => t.LocalEulerAngles, static (t, v) => t.LocalEulerAngles = v, ShortWay, to, seconds);

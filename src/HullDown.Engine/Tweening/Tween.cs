@@ -57,7 +57,8 @@ public abstract class Tween
 
     public Tween Eased(Ease kind)
     {
-        (ease, curve) = (kind, null);
+        ease = kind;
+        curve = null;
         return this;
     }
 
@@ -72,14 +73,15 @@ public abstract class Tween
     /// <param name="style">What happens between passes.</param>
     public Tween Looping(int count = Forever, LoopStyle style = LoopStyle.Restart)
     {
-        (passes, loopStyle) = (count < 0 ? Forever : Math.Max(count, 1), style);
+        passes = count < 0 ? Forever : Math.Max(count, 1);
+        loopStyle = style;
         return this;
     }
 
     /// <summary>Runs on real time, and so also while the game is paused.</summary>
-    public Tween Unscaled(bool value = true)
+    public Tween Unscaled()
     {
-        unscaled = value;
+        unscaled = true;
         return this;
     }
 
@@ -118,7 +120,7 @@ public abstract class Tween
 
     internal void Advance(float scaledSeconds, float realSeconds)
     {
-        float seconds = unscaled ? realSeconds : scaledSeconds;
+        var seconds = unscaled ? realSeconds : scaledSeconds;
         if (seconds > 0)
             Seek(clock += seconds);
     }
@@ -126,8 +128,8 @@ public abstract class Tween
     /// <summary>Shows the tween as it is that long after its making. Only a sequence ever goes back.</summary>
     internal void Seek(double seconds)
     {
-        double time = seconds - delay;
-        bool isDue = time >= -Tolerance;
+        var time = seconds - delay;
+        var isDue = time >= -Tolerance;
         if (!IsPlaying || !(begun || isDue))
             return;
 
@@ -138,7 +140,7 @@ public abstract class Tween
             started?.Invoke();
         }
 
-        bool atEnd = time >= Length - Tolerance;
+        var atEnd = time >= Length - Tolerance;
         time = atEnd ? Length : isDue ? Math.Max(time, 0) : -1;
         if (ended || time == shownTime)
             return;
@@ -168,13 +170,13 @@ public abstract class Tween
 
     private void Show(double time, bool atEnd)
     {
-        double position = atEnd ? passes : time <= 0 || Duration <= 0 ? 0 : time / Duration;
-        int pass = atEnd ? passes - 1 : (int)position;
+        var position = atEnd ? passes : time <= 0 || Duration <= 0 ? 0 : time / Duration;
+        var pass = atEnd ? passes - 1 : (int)position;
         if (pass > shownPass)
             EndPass(IsBackwards(shownPass), loopStyle);
         shownPass = pass;
 
-        float share = (float)(IsBackwards(pass) ? 1 - (position - pass) : position - pass);
+        var share = (float)(IsBackwards(pass) ? 1 - (position - pass) : position - pass);
         Apply(curve?.Evaluate(share) ?? ease.Evaluate(share));
     }
 

@@ -8,10 +8,14 @@ public static class Tweens
     /// <summary>A call after a delay that belongs to nobody, and so outlives the scene. Most want <c>TweenDelay</c>.</summary>
     public static Tween DelayedCall(float seconds, Action action) => new Interval(null, seconds).OnComplete(action);
 
-    public static void KillAll() => Running.KillAll(forget: false);
+    public static void KillAll() => Running.ForEach(static tween => tween.Kill());
 
     /// <summary>Kills a screen's or an effect's own tweens, and empties the list.</summary>
-    public static void KillAll(this List<Tween> tweens) => tweens.KillAll(forget: true);
+    public static void KillAll(this List<Tween> tweens)
+    {
+        tweens.ForEach(static tween => tween.Kill());
+        tweens.Clear();
+    }
 
     internal static void Add(Tween tween) => Running.Add(tween);
 
@@ -20,22 +24,14 @@ public static class Tweens
         var running = Running;
 
         // A tween that a callback makes gets its first time in the next frame.
-        int count = running.Count;
-        for (int i = 0; i < count; i++)
+        var count = running.Count;
+        for (var i = 0; i < count; i++)
         {
             if (!running[i].IsInSequence)
                 Advance(running[i]);
         }
 
         running.RemoveAll(static tween => tween.IsInSequence || !tween.IsPlaying);
-    }
-
-    private static void KillAll(this List<Tween> tweens, bool forget)
-    {
-        foreach (var tween in tweens)
-            tween.Kill();
-        if (forget)
-            tweens.Clear();
     }
 
     private static void Advance(Tween tween)

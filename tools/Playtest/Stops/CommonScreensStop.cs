@@ -37,6 +37,7 @@ internal sealed class CommonScreensStop : ITourStop
             LoadingScreen.Instance.ShowLoadingScreen();
             Photograph($"loading-{poster}");
             LoadingScreen.Instance.HideLoadingScreen();
+            game.Settle();
         }
 
         void Photograph(string name)

@@ -10,8 +10,10 @@ public static class LoadingOverlay
 
     public static SceneObject Build()
     {
-        SceneObject overlay = Area(
-            "Loading",
+        var fade = new FadeGroup { BlocksPointer = false };
+        SceneObject picture = Area(
+            "Picture",
+            fade,
             Area("Poster", new RawImage { Crop = true }, new LoadingScreenImage { Screens = Posters }).Filling(),
             Picture(Plates.Vignette, 0, 0).Tinted(Colour.Black.WithAlpha(0.6f)).Filling(),
             Logo.Build(84).At(Anchor.TopLeft, 40, 32),
@@ -24,6 +26,7 @@ public static class LoadingOverlay
                     .With(new LoadingText { textComponent = word }))
                 .At(Anchor.BottomRight, 32, 32),
             Swatch(Theme.Amber).Its(out Image bar).Along(Anchor.Bottom, 6)).Filling().Hidden();
+        SceneObject overlay = Area("Loading", new HitArea(), new Curtain { Picture = fade }).Filling().Hidden();
         SceneObject black = Swatch(Colour.Black).Named("Black").Blocking().Filling().Hidden();
 
         return ScreenCanvas(
@@ -31,6 +34,7 @@ public static class LoadingOverlay
             CanvasOrder.Loading,
             new LoadingScreen { OverLay = overlay, BlackOverLay = black, loadingBar = bar, SceneDelay = 0.2f },
             new ProgressBar { Bar = bar },
+            picture,
             overlay,
             black);
     }

@@ -3,7 +3,6 @@ namespace HullDown.Content.Tables;
 /// <summary>How the twenty upgrade prices of a tank follow from the price of its first.</summary>
 public sealed class UpgradePricing : IChecked
 {
-    private const int Levels = 5;
     private const int CashRounding = 10;
 
     /// <summary>For the main gun, the automatic gun, the armour and the speed.</summary>
@@ -29,7 +28,7 @@ public sealed class UpgradePricing : IChecked
     public void Check(Faults faults)
     {
         faults.Require(SlotFactors.Length == Enum.GetValues<UpgradeSlotType>().Length, "slotFactors", "needs one for each slot");
-        faults.Require(LevelFactors.Length == Levels, "levelFactors", "needs one for each level");
+        faults.Require(LevelFactors.Length == Account.MaxUpgradeLevel, "levelFactors", "needs one for each level");
     }
 
     private PlayerShipData.UpgradeCurrency Price(int level, float cash) => level >= FirstGoldLevel

@@ -2,7 +2,7 @@ namespace HullDown.Core;
 
 /// <summary>The game's event hub: announces something, or asks a question, without knowing who listens.</summary>
 /// <remarks>A request gets the answer of the handler added last. The hub outlives every scene, so listeners must leave.</remarks>
-public static class EventManager
+public sealed class EventManager
 {
     public delegate void Event();
     public delegate void GenericDelegate<T>(T item);

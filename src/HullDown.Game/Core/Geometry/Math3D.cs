@@ -69,7 +69,10 @@ public static class Math3D
             var candidate = ProjectPointOnLineClamp(list[i], list[i + 1], point);
             var distance = DistanceSquared(candidate, point);
             if (distance < least)
-                (least, nearest) = (distance, new LineInfo(candidate, (list[i + 1] - list[i]).Normalised, i));
+            {
+                least = distance;
+                nearest = new LineInfo(candidate, (list[i + 1] - list[i]).Normalised, i);
+            }
         }
 
         return nearest;

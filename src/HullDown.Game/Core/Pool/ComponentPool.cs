@@ -49,7 +49,7 @@ public class ComponentPool : PoolBase
             DebugLog($"Capacity is lower or equal then 0, so it's set to the default value of {DefaultCapacity}");
         }
 
-        for (int i = 0; i < _capacity; i++)
+        for (var i = 0; i < _capacity; i++)
             Push(ReturnNewItem());
         Instantiated();
     }

@@ -21,15 +21,16 @@ public class Account : Singleton<Account>
     /// <summary>Whoever changes a stock directly calls <see cref="AccountChanged"/> and saves.</summary>
     public Dictionary<SpecialType, int> SpecialPowerAmounts = [];
 
-    private bool loaded;
-    private int hardCurrency;
-    private int softCurrency;
-    private ControlType rotateControls = ControlType.Touch;
-    private ThrottleType movementControls = ThrottleType.Joystick;
-    private int currentShipIndex;
-    private int currentFactionIndex;
-    private int currentCommandorIndex;
-    private List<int> unlockedCommandors = [];
+    private bool _loaded;
+    private int _hardCurrency;
+    private int _softCurrency;
+    private ControlType _rotateControls = ControlType.Touch;
+    private ThrottleType _movementControls = ThrottleType.Joystick;
+    private int _currentShipIndex;
+    private int _currentFactionIndex;
+    private int _currentCommandorIndex;
+    private List<int> _unlockedCommandors = [];
+    private string _currentFlag = Database.Flag.DefaultID;
 
     /// <summary>While set, <see cref="Save"/> does nothing.</summary>
     public bool IgnoreSave { get; set; }
@@ -37,35 +38,35 @@ public class Account : Singleton<Account>
     /// <summary>Gold.</summary>
     public int HardCurrency
     {
-        get => hardCurrency;
-        set => SetBalance(ref hardCurrency, nameof(HardCurrency), value);
+        get => _hardCurrency;
+        set => SetBalance(ref _hardCurrency, nameof(HardCurrency), value);
     }
 
     /// <summary>Cash. Repairs can take it below zero.</summary>
     public int SoftCurrency
     {
-        get => softCurrency;
-        set => SetBalance(ref softCurrency, nameof(SoftCurrency), value);
+        get => _softCurrency;
+        set => SetBalance(ref _softCurrency, nameof(SoftCurrency), value);
     }
 
     public ControlType RotateControls
     {
-        get => Loaded.rotateControls;
+        get => Loaded._rotateControls;
         set
         {
             Preferences.SetInt(nameof(RotateControls), (int)value);
-            rotateControls = value;
+            _rotateControls = value;
             AccountChanged();
         }
     }
 
     public ThrottleType MovementControls
     {
-        get => Loaded.movementControls;
+        get => Loaded._movementControls;
         set
         {
             Preferences.SetInt(nameof(MovementControls), (int)value);
-            movementControls = value;
+            _movementControls = value;
             AccountChanged();
         }
     }
@@ -73,45 +74,49 @@ public class Account : Singleton<Account>
     /// <summary>An index into the registry's tanks. It is kept by <see cref="SaveShipIndex"/> or <see cref="Save"/>.</summary>
     public int CurrentShipIndex
     {
-        get => currentShipIndex;
+        get => _currentShipIndex;
         set
         {
-            currentShipIndex = value;
+            _currentShipIndex = value;
             AccountChanged();
         }
     }
 
     public int CurrentFactionIndex
     {
-        get => currentFactionIndex;
+        get => _currentFactionIndex;
         set
         {
-            currentFactionIndex = value;
+            _currentFactionIndex = value;
             Preferences.SetInt(nameof(CurrentFactionIndex), value);
         }
     }
 
     public int CurrentCommandorIndex
     {
-        get => currentCommandorIndex;
+        get => _currentCommandorIndex;
         set
         {
-            if (currentCommandorIndex == value)
+            if (_currentCommandorIndex == value)
                 return;
 
-            currentCommandorIndex = value;
+            _currentCommandorIndex = value;
             SecurePlayerPrefs.SetInt(nameof(CurrentCommandorIndex), value);
             AccountChanged();
         }
     }
 
-    public string CurrentFlag { get; set; } = Database.Flag.DefaultID;
+    public string CurrentFlag
+    {
+        get => _currentFlag;
+        set => _currentFlag = value;
+    }
 
     private Account Loaded
     {
         get
         {
-            if (!loaded)
+            if (!_loaded)
                 Load();
 
             return this;
@@ -138,12 +143,12 @@ public class Account : Singleton<Account>
         return true;
     }
 
-    public bool ContainsCommandor(int index) => unlockedCommandors.Contains(index);
+    public bool ContainsCommandor(int index) => _unlockedCommandors.Contains(index);
 
     public void UnlockCommandor(int index)
     {
         if (!ContainsCommandor(index))
-            unlockedCommandors.Add(index);
+            _unlockedCommandors.Add(index);
 
         AccountChanged();
         Save();
@@ -152,13 +157,13 @@ public class Account : Singleton<Account>
     /// <summary>Reads the profile. An entry that makes no sense gives its default.</summary>
     public void Load()
     {
-        loaded = true;
+        _loaded = true;
         RotateControls = SavedChoice(nameof(RotateControls), ControlType.Touch);
         MovementControls = SavedChoice(nameof(MovementControls), ThrottleType.Joystick);
-        hardCurrency = Math.Max(SecurePlayerPrefs.GetInt(nameof(HardCurrency)), 0);
-        softCurrency = SecurePlayerPrefs.GetInt(nameof(SoftCurrency));
-        currentFactionIndex = Math.Max(Preferences.GetInt(nameof(CurrentFactionIndex)), 0);
-        unlockedCommandors =
+        _hardCurrency = Math.Max(SecurePlayerPrefs.GetInt(nameof(HardCurrency)), 0);
+        _softCurrency = SecurePlayerPrefs.GetInt(nameof(SoftCurrency));
+        _currentFactionIndex = Math.Max(Preferences.GetInt(nameof(CurrentFactionIndex)), 0);
+        _unlockedCommandors =
             SerializeToString.XmlDeserializeFromString<List<int>>(SecurePlayerPrefs.GetString(UnlockedCommandorsEntry)) ?? [];
         foreach (var special in Enum.GetValues<SpecialType>())
             SpecialPowerAmounts[special] = Math.Max(SecurePlayerPrefs.GetInt(special.ToString()), 0);
@@ -167,8 +172,8 @@ public class Account : Singleton<Account>
         var tank = SecurePlayerPrefs.GetInt(nameof(CurrentShipIndex));
         var commander = SecurePlayerPrefs.GetInt(nameof(CurrentCommandorIndex));
         var flag = SecurePlayerPrefs.GetString(nameof(CurrentFlag), Database.Flag.DefaultID);
-        currentShipIndex = registry.Tanks.ElementAtOrDefault(tank) is { TankType: not TankType.None } ? tank : 0;
-        currentCommandorIndex = registry.Commanders.ElementAtOrDefault(commander) is not null ? commander : 0;
+        _currentShipIndex = registry.Tanks.ElementAtOrDefault(tank) is { TankType: not TankType.None } ? tank : 0;
+        _currentCommandorIndex = registry.Commanders.ElementAtOrDefault(commander) is not null ? commander : 0;
         CurrentFlag = registry.Flags.Exists(known => known.ID == flag) ? flag : Database.Flag.DefaultID;
     }
 
@@ -180,17 +185,17 @@ public class Account : Singleton<Account>
 
         Preferences.SetInt(nameof(RotateControls), (int)RotateControls);
         Preferences.SetInt(nameof(MovementControls), (int)MovementControls);
-        SecurePlayerPrefs.SetInt(nameof(HardCurrency), hardCurrency);
-        SecurePlayerPrefs.SetInt(nameof(SoftCurrency), softCurrency);
+        SecurePlayerPrefs.SetInt(nameof(HardCurrency), _hardCurrency);
+        SecurePlayerPrefs.SetInt(nameof(SoftCurrency), _softCurrency);
         SaveShipIndex();
-        SecurePlayerPrefs.SetInt(nameof(CurrentCommandorIndex), currentCommandorIndex);
-        SecurePlayerPrefs.SetString(UnlockedCommandorsEntry, SerializeToString.XmlSerializeToString(unlockedCommandors));
+        SecurePlayerPrefs.SetInt(nameof(CurrentCommandorIndex), _currentCommandorIndex);
+        SecurePlayerPrefs.SetString(UnlockedCommandorsEntry, SerializeToString.XmlSerializeToString(_unlockedCommandors));
         SecurePlayerPrefs.SetString(nameof(CurrentFlag), CurrentFlag);
         SaveSpecials();
         EncipheredPreferences.Save();
     }
 
-    public void SaveShipIndex() => SecurePlayerPrefs.SetInt(nameof(CurrentShipIndex), currentShipIndex);
+    public void SaveShipIndex() => SecurePlayerPrefs.SetInt(nameof(CurrentShipIndex), _currentShipIndex);
 
     public void SaveSpecials()
     {
@@ -227,8 +232,11 @@ public class Account : Singleton<Account>
         EventManager.OnRequestSpecialAmount -= EventManager_OnRequestSpecialAmount;
     }
 
-    private static T SavedChoice<T>(string entry, T defaultChoice) where T : struct, Enum =>
-        Preferences.GetInt(entry, -1) is var saved && Enum.IsDefined(typeof(T), saved) ? (T)(object)saved : defaultChoice;
+    private static T SavedChoice<T>(string entry, T defaultChoice) where T : struct, Enum
+    {
+        var saved = (T)Enum.ToObject(typeof(T), Preferences.GetInt(entry, -1));
+        return Enum.IsDefined(saved) ? saved : defaultChoice;
+    }
 
     private void SetBalance(ref int balance, string entry, int value)
     {
@@ -243,7 +251,7 @@ public class Account : Singleton<Account>
 
     private void EventManager_OnMovementControlsChanged(int item)
     {
-        movementControls = (ThrottleType)item;
+        _movementControls = (ThrottleType)item;
         Save();
     }
 
@@ -263,7 +271,7 @@ public class Account : Singleton<Account>
 
     private void EventManager_OnSpecialClicked(SpecialType item, int amount)
     {
-        if (item == SpecialType.Flamethrower && Database.Instance.Tanks.ElementAtOrDefault(currentShipIndex)?.ID == FlameTank)
+        if (item == SpecialType.Flamethrower && Database.Instance.Tanks.ElementAtOrDefault(_currentShipIndex)?.ID == FlameTank)
         {
             EventManager.SpecialUsed(item, amount);
         }

@@ -14,7 +14,7 @@ public sealed class StorageNotices : Component
 
     protected override void OnFrame()
     {
-        if (Time.RealNow < quietUntil || MenuManager.Instance is not { } menus || menus.IsMenuPlayingEffect())
+        if (Time.RealNow < quietUntil || MenuManager.Instance is not { } menus || IsBusy(menus))
             return;
 
         var notice = Preferences.Store.TakeNotice();
@@ -24,4 +24,10 @@ public sealed class StorageNotices : Component
         var title = Localiser.Get("Messages/Saved Game Title");
         menus.MessageBox(Localiser.Get($"Messages/Saved Game {notice}"), title, MessageType.Okay);
     }
+
+    /// <summary>A box that is open would be written over, and one that opens during a load would go with its scene.</summary>
+    private static bool IsBusy(MenuManager menus) =>
+        menus.IsMenuPlayingEffect()
+        || menus.currentMenu?.MenuRect?.Get<MessageMenu>() is not null
+        || LoadInScenes.UnSafeInstance is { IsLoading: true };
 }

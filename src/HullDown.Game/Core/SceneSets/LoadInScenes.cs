@@ -16,7 +16,6 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
 
     private readonly List<SceneOperation> asyncOperators = [];
     private Routine? progress;
-    private bool isCovering;
 
     /// <summary>Raised once for each set, after the overlay has been hidden.</summary>
     public static event EventManager.Event? OnDoneHandler;
@@ -54,9 +53,7 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
     public void ReloadAnimationScenes()
     {
         Unload(SceneNames.EndlessClearAnimation, SceneNames.EndlessFailAnimation);
-
-        // They take a frame or two, for which the overlay would only flash over the battle.
-        BeginLoading(alone: null, SceneNames.EndlessClearAnimation, SceneNames.EndlessFailAnimation);
+        LoadSet(alone: null, SceneNames.EndlessClearAnimation, SceneNames.EndlessFailAnimation);
     }
 
     protected override void OnActivate()
@@ -118,13 +115,6 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
 
     private void LoadSet(string? alone, params ReadOnlySpan<string> added)
     {
-        isCovering = true;
-        LoadingScreen.Instance.ShowLoadingScreen();
-        BeginLoading(alone, added);
-    }
-
-    private void BeginLoading(string? alone, params ReadOnlySpan<string> added)
-    {
         asyncOperators.Clear();
         if (alone is not null)
             asyncOperators.Add(Stage.Load(alone));
@@ -138,13 +128,13 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
 
     private IEnumerator<Wait> ProcessSceneLoading()
     {
+        LoadingScreen.Instance.ShowLoadingScreen();
         while (asyncOperators.Count > 0)
         {
             asyncOperators.RemoveAll(operation => operation.IsDone);
             yield return Wait.Frame;
         }
 
-        isCovering = false;
         LoadingScreen.Instance.HideLoadingScreen();
         ShowAdvertisement = true;
         OnDoneHandler?.Invoke();
@@ -153,7 +143,7 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
     private void Stage_SceneLoaded(Scene scene, LoadMode mode)
     {
         // Only now are the old screens gone, which could freeze time again while the set was on its way.
-        if (isCovering)
+        if (IsLoading)
             Time.Scale = 1;
     }
 
@@ -183,6 +173,10 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
 
     private void EventManager_RestartMission()
     {
+        // Scenes that are still on their way cannot be unloaded, so each would be there twice.
+        if (IsLoading)
+            return;
+
         UnloadBaseScenes();
         UnloadEndless();
         UnloadMissionScenes(CurrentMission, CurrentCampaign);

@@ -12,13 +12,15 @@ public class BinarySave<T>(string fileName, bool ifNullCreateNew = false) where 
     private readonly string filePath = Path.Combine(Host.DataPath, fileName);
     private readonly List<IOState> waitingStates = [];
     private IOState currentState;
-    private Task? job;
+    private Task? thread;
     private T? threadSaveData;
     private T? waitingSaveData;
     private T? loadedData;
 
     public bool IfNullCreateNew { get; } = ifNullCreateNew;
     public bool IsBusy => currentState != IOState.None;
+
+    private bool threadCompleted => thread is { IsCompleted: true };
 
     public virtual void Load() => AddWaitingState(IOState.Loading);
 
@@ -50,7 +52,7 @@ public class BinarySave<T>(string fileName, bool ifNullCreateNew = false) where 
     /// <summary>Delivers the outcome of a finished job. The owner calls this once a frame.</summary>
     public void Update()
     {
-        if (job is { IsCompleted: true })
+        if (threadCompleted)
             WorkCompleted();
     }
 
@@ -69,9 +71,9 @@ public class BinarySave<T>(string fileName, bool ifNullCreateNew = false) where 
 
     protected virtual void WorkCompleted()
     {
-        var failure = job?.Exception?.InnerException;
+        var failure = thread?.Exception?.InnerException;
         var loaded = loadedData;
-        job = null;
+        thread = null;
         loadedData = null;
         threadSaveData = null;
         try
@@ -96,13 +98,13 @@ public class BinarySave<T>(string fileName, bool ifNullCreateNew = false) where 
         RemoveState(currentState);
         if (currentState == IOState.Loading)
         {
-            job = Task.Run(LoadThread);
+            thread = Task.Run(LoadThread);
         }
         else if (currentState == IOState.Saving)
         {
             threadSaveData = waitingSaveData;
             waitingSaveData = null;
-            job = Task.Run(SavingThread);
+            thread = Task.Run(SavingThread);
         }
     }
 

@@ -5,7 +5,7 @@ public abstract class Singleton<S> : Component where S : Singleton<S>, new()
 {
     protected static bool dontDestroyOnLoad = true;
 
-    private static readonly Lock InstanceLock = new();
+    private static readonly Lock instanceLock = new();
     private static S? instance;
 
     private bool initialised;
@@ -20,6 +20,7 @@ public abstract class Singleton<S> : Component where S : Singleton<S>, new()
         if (instance.Exists && instance != this)
         {
             WillBeDestroyed = true;
+            Enabled = false;
             Object.Destroy();
             return;
         }
@@ -39,7 +40,7 @@ public abstract class Singleton<S> : Component where S : Singleton<S>, new()
 
     private static S GetInstance()
     {
-        lock (InstanceLock)
+        lock (instanceLock)
             return instance = ServiceSource<S>.FromScenes() ?? ServiceSource<S>.FromTemplate() ?? ServiceSource<S>.Bare();
     }
 }

@@ -6,19 +6,19 @@ public abstract class Singleton<S> : Component where S : Singleton<S>, new()
 {
     protected static bool _dontDestroyOnLoad = true;
 
-    private static readonly Lock InstanceLock = new();
-    private static S? instance;
+    private static readonly Lock _instanceLock = new();
+    private static S? _instance;
 
-    private bool initialised;
+    private bool _initialised;
 
-    public static S Instance => instance.OrNull ?? GetInstance();
+    public static S Instance => _instance.OrNull ?? GetInstance();
 
     /// <summary>The service if it exists. Unlike <see cref="Instance"/> this never makes one, so it suits last hooks.</summary>
-    public static S? UnSafeInstance => instance.OrNull;
+    public static S? UnSafeInstance => _instance.OrNull;
 
     protected override void OnCreate()
     {
-        if (instance.Exists && instance != this)
+        if (_instance.Exists && _instance != this)
         {
             // Until it goes at the end of the frame, a second copy must not answer the hub beside the service.
             Enabled = false;
@@ -26,10 +26,10 @@ public abstract class Singleton<S> : Component where S : Singleton<S>, new()
             return;
         }
 
-        instance = (S)this;
-        if (!initialised)
+        _instance = (S)this;
+        if (!_initialised)
         {
-            initialised = true;
+            _initialised = true;
             Ini();
         }
 
@@ -42,8 +42,8 @@ public abstract class Singleton<S> : Component where S : Singleton<S>, new()
 
     private static S GetInstance()
     {
-        lock (InstanceLock)
-            return instance = ServiceSource<S>.FromScenes() ?? FromTemplate() ?? ServiceSource<S>.Bare();
+        lock (_instanceLock)
+            return _instance = ServiceSource<S>.FromScenes() ?? FromTemplate() ?? ServiceSource<S>.Bare();
     }
 
     private static S? FromTemplate()

@@ -11,6 +11,7 @@ public class StateMachine<T> where T : struct, IConvertible
     private readonly Dictionary<T, Action> StartState;
     private readonly Dictionary<T, Action> UpdateState;
     private readonly Dictionary<T, Action> EndState;
+    private readonly object stateClass;
     private bool isInitialized;
 
     public StateMachine(object className)
@@ -18,9 +19,10 @@ public class StateMachine<T> where T : struct, IConvertible
         if (!typeof(T).IsEnum)
             throw new ArgumentException("T must be an enumerated type");
 
-        StartState = Bind(className, "Begin_");
-        UpdateState = Bind(className, "Update_");
-        EndState = Bind(className, "End_");
+        stateClass = className;
+        StartState = Bind("Begin_");
+        UpdateState = Bind("Update_");
+        EndState = Bind("End_");
     }
 
     public T oldState { get; set; }
@@ -52,13 +54,13 @@ public class StateMachine<T> where T : struct, IConvertible
 
     private static void Run(Dictionary<T, Action> operations, T state) => operations.GetValueOrDefault(state)?.Invoke();
 
-    private static Dictionary<T, Action> Bind(object owner, string prefix)
+    private Dictionary<T, Action> Bind(string prefix)
     {
         var operations = new Dictionary<T, Action>();
         foreach (T state in Enum.GetValues(typeof(T)))
         {
-            if (owner.GetType().GetMethod(prefix + state, InstanceOperations) is { } operation)
-                operations[state] = operation.CreateDelegate<Action>(owner);
+            if (stateClass.GetType().GetMethod(prefix + state, InstanceOperations) is { } operation)
+                operations[state] = operation.CreateDelegate<Action>(stateClass);
         }
 
         return operations;

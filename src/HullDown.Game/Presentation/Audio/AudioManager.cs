@@ -53,7 +53,9 @@ public class AudioManager : Singleton<AudioManager>
         if (channel.Clip == clip)
             return;
 
-        (channel.Volume, channel.Clip, channel.Loop) = (volume, clip, true);
+        channel.Volume = volume;
+        channel.Clip = clip;
+        channel.Loop = true;
         channel.Play();
     }
 
@@ -91,12 +93,16 @@ public class AudioManager : Singleton<AudioManager>
 
     public void SetMasterVolume(float volume) => AudioListener.MasterVolume = masterVolumes = volume;
 
-    public List<SoundIdSettings> GetAudioSettings(string id, SoundType soundType) =>
-        [.. Array.Find(AudioInfo.soundTypeList, list => list.SoundType == soundType)?.AudioSettings.Where(entry => entry.id == id) ?? []];
+    public List<SoundIdSettings> GetAudioSettings(string id, SoundType soundType)
+    {
+        var sounds = Array.Find(AudioInfo.soundTypeList, list => list.SoundType == soundType)?.AudioSettings ?? [];
+        return [.. sounds.Where(entry => entry.id == id)];
+    }
 
     /// <summary>A channel ends with its scene, and is made again on the next use.</summary>
     public AudioSource GetAudioSources(SoundType soundType) =>
-        AudioSources.GetValueOrDefault(soundType).OrNull ?? (AudioSources[soundType] = CreateAudioAudioSource(soundType.ToString()));
+        AudioSources.GetValueOrDefault(soundType).OrNull
+        ?? (AudioSources[soundType] = CreateAudioAudioSource(soundType.ToString()));
 
     public MixerGroup? GetAudioMixerGroup(SoundType soundType) => MasterMixer?.FindGroup(soundType.ToString());
 
@@ -111,12 +117,12 @@ public class AudioManager : Singleton<AudioManager>
     /// <summary>A volume that is missing or out of range keeps its default, and the others are still taken.</summary>
     public virtual void Load()
     {
-        SetMasterVolume(Preferences.GetFloat(MasterVolumeKey, 1) is >= 0 and <= 1 and var master ? master : 1);
+        SetMasterVolume(SaneVolume(Preferences.GetFloat(MasterVolumeKey, 1)));
 
         CreateDefaultAudioVolumes();
         var saved = SerializeToString.XmlDeserializeFromString<List<AudioVolume?>>(Preferences.GetString(VolumesKey));
         foreach (var entry in AudioVolumes)
-            SetVolume(entry.Name, saved?.Find(kept => kept is { Volume: >= 0 and <= 1 } && kept.Name == entry.Name)?.Volume ?? 1);
+            SetVolume(entry.Name, SaneVolume(saved?.Find(kept => kept?.Name == entry.Name)?.Volume));
     }
 
     protected override void OnCreate()
@@ -148,6 +154,8 @@ public class AudioManager : Singleton<AudioManager>
 
     protected virtual void CreateDefaultAudioVolumes() =>
         AudioVolumes = [.. Enum.GetNames<SoundType>().Select(name => new AudioVolume { Name = name })];
+
+    private static float SaneVolume(float? saved) => saved is >= 0 and <= 1 ? saved.Value : 1;
 
     private static float EaseOut(float volume) => Scalar.Clamp01(1 - MathF.Pow(volume - 1, 4));
 

@@ -31,9 +31,11 @@ public sealed class AudioSequencePlayer : Component
         wait?.Stop();
         fade?.Kill();
         if (!entry.Loop)
-            wait = StartRoutine(CheckTime(entry.EndFrame < 0 ? entry.Clip.Length : entry.EndFrame));
+            wait = StartRoutine(entry.EndFrame < 0 ? CheckTime(entry.Clip) : CheckTime(entry.EndFrame));
 
-        (source.Clip, source.Loop, source.Volume) = (entry.Clip, entry.Loop, fullVolume);
+        source.Clip = entry.Clip;
+        source.Loop = entry.Loop;
+        source.Volume = fullVolume;
         source.Play();
     }
 
@@ -46,7 +48,12 @@ public sealed class AudioSequencePlayer : Component
         Play();
     }
 
-    public void FadeOut() => fade = source.TweenVolume(0, FadeSeconds);
+    public void FadeOut()
+    {
+        // Only the latest fade is remembered, and an older one would silence a list that starts again meanwhile.
+        fade?.Kill();
+        fade = source.TweenVolume(0, FadeSeconds);
+    }
 
     protected override void OnCreate()
     {
@@ -70,6 +77,8 @@ public sealed class AudioSequencePlayer : Component
         Stop();
         Play();
     }
+
+    private IEnumerator<Wait> CheckTime(AudioClip clip) => CheckTime(clip.Length);
 
     private IEnumerator<Wait> CheckTime(float seconds)
     {

@@ -52,7 +52,7 @@ public class PlaySoundOnEnable : Component
         if (PlayType == PlayType.Random)
             return Math.Min(Scalar.RoundToInt(Chance.Value * AudioClips.Length), AudioClips.Length - 1);
 
-        int index = _orderCount;
+        var index = _orderCount;
         _orderCount = (index + 1) % AudioClips.Length;
         return index;
     }

@@ -14,6 +14,7 @@ public class UIButton
     public WiredEvent onDrag = new();
     public WiredEvent onEndDrag = new();
 
+    private bool _toggle;
     private bool _selected;
     private bool _interactable = true;
     private Graphic? _graphic;
@@ -22,7 +23,11 @@ public class UIButton
     private Text? text;
 
     /// <summary>A click flips <see cref="Selected"/>.</summary>
-    public bool Toggle { get; set; }
+    public bool Toggle
+    {
+        get => _toggle;
+        set => _toggle = value;
+    }
 
     /// <summary>The button's own events are raised only while this is true; its reactions hear everything.</summary>
     public bool Interactable

@@ -20,7 +20,7 @@ public sealed class TextShakeEffect : Component
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < TextObjects.Length; i++)
+        for (var i = 0; i < TextObjects.Length; i++)
         {
             var jitter = new Vector3(Chance.Range(0, MaxScakeX), Chance.Range(0, MaxScakeY), 0);
             TextObjects[i].OrNull?.Transform.LocalPosition = TextPositions[i] + jitter;

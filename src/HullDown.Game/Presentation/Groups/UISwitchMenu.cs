@@ -13,7 +13,7 @@ public class UISwitchMenu : UIToggleGroup
     public override void SetSelection(int index)
     {
         base.SetSelection(index);
-        for (int i = 0; i < Menus.Length; i++)
+        for (var i = 0; i < Menus.Length; i++)
         {
             if (Menus[i].OrNull is not { } panel)
                 continue;

@@ -49,8 +49,8 @@ public class UIToggleGroup : Component
     public virtual void SetSelection(int index)
     {
         selectedIndex = index;
-        for (int i = 0; i < UIButtons.Length; i++)
-            UIButtons[i].OrNull?.SetButtonState(ButtonActiveState, i == index != InvertButtonActiveState);
+        for (var i = 0; i < UIButtons.Length; i++)
+            UIButtons[i].OrNull?.SetButtonState(ButtonActiveState, (i == index) ^ InvertButtonActiveState);
 
         if (index >= 0 && index < UIButtons.Length)
             SelectedButton = UIButtons[index];

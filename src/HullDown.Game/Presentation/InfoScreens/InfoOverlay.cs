@@ -13,17 +13,20 @@ public class InfoOverlay : StateMachineBase, IShowable, IState
     public InfoScreen? Screen;
     public string AnalyticsScreenID = "";
 
-    public bool IsShowing { get; private set; }
+    private bool _isShowing;
+    private IScreen? _screen;
+
+    public bool IsShowing => _isShowing;
 
     public virtual void Show()
     {
-        IsShowing = true;
+        _isShowing = true;
         SwitchState(ShowValue);
     }
 
     public virtual void Hide()
     {
-        IsShowing = false;
+        _isShowing = false;
         SwitchState(HideValue);
     }
 
@@ -38,8 +41,9 @@ public class InfoOverlay : StateMachineBase, IShowable, IState
     protected override void OnCreate()
     {
         ArgumentNullException.ThrowIfNull(Screen);
-        AddState(new HideState(Screen));
-        AddState(new ShowState(Screen));
+        _screen = Screen;
+        AddState(new HideState(_screen));
+        AddState(new ShowState(_screen));
     }
 
     protected override void OnActivate() => StartRoutine(RegisterShortly());

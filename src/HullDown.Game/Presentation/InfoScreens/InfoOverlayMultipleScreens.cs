@@ -20,12 +20,16 @@ public class InfoOverlayMultipleScreens : StateMachineBase, IShowable, IState, I
     private readonly HideState _hideState = new(null);
     private readonly ShowState _showState = new(null);
     private int _index;
+    private bool _isShowing;
+    private IScreen?[] _screens = [];
+    private IScreen? _currentScreen;
+    private IScreen? _overlayScreen;
 
-    public bool IsShowing { get; private set; }
+    public bool IsShowing => _isShowing;
 
     public virtual void Show()
     {
-        IsShowing = true;
+        _isShowing = true;
         _index = 0;
         SwitchScreen();
         SwitchState(ShowOverlay);
@@ -34,7 +38,7 @@ public class InfoOverlayMultipleScreens : StateMachineBase, IShowable, IState, I
 
     public virtual void Hide()
     {
-        IsShowing = false;
+        _isShowing = false;
         SwitchState(_hideState);
         SwitchState(HideOverlay);
     }
@@ -57,9 +61,11 @@ public class InfoOverlayMultipleScreens : StateMachineBase, IShowable, IState, I
         ArgumentNullException.ThrowIfNull(Screens);
         ArgumentOutOfRangeException.ThrowIfZero(Screens.Length, nameof(Screens));
 
+        _overlayScreen = OverlayScreen;
+        _screens = [.. Screens];
         PointAtPage();
-        AddState(new HideState(OverlayScreen));
-        AddState(new ShowState(OverlayScreen));
+        AddState(new HideState(_overlayScreen));
+        AddState(new ShowState(_overlayScreen));
         AddState(_hideState);
         AddState(_showState);
     }
@@ -70,7 +76,7 @@ public class InfoOverlayMultipleScreens : StateMachineBase, IShowable, IState, I
 
     private void Turn(int pages)
     {
-        _index = Math.Clamp(_index + pages, 0, Screens.Length - 1);
+        _index = Math.Clamp(_index + pages, 0, _screens.Length - 1);
         SwitchScreen();
     }
 
@@ -83,7 +89,8 @@ public class InfoOverlayMultipleScreens : StateMachineBase, IShowable, IState, I
 
     private void PointAtPage()
     {
-        _hideState.SetScreen(Screens[_index]);
-        _showState.SetScreen(Screens[_index]);
+        _currentScreen = _screens[_index];
+        _hideState.SetScreen(_currentScreen);
+        _showState.SetScreen(_currentScreen);
     }
 }

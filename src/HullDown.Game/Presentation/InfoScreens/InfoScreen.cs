@@ -5,9 +5,11 @@ namespace OstmereGames.InfoScreens.Impl;
 /// <summary>A screen that shows itself by activating its object.</summary>
 public sealed class InfoScreen : Component, IScreen
 {
-    public bool IsShowing { get; private set; }
+    private bool _isShowing;
 
-    public void Show() => Object.Active = IsShowing = true;
+    public bool IsShowing => _isShowing;
 
-    public void Hide() => Object.Active = IsShowing = false;
+    public void Show() => Object.Active = _isShowing = true;
+
+    public void Hide() => Object.Active = _isShowing = false;
 }

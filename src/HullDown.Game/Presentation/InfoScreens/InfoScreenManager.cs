@@ -10,10 +10,11 @@ public class InfoScreenManager : StateMachineBase, IShowable
     private static InfoScreenManager? _instance;
 
     private IState? overlay;
+    private bool _isShowing;
 
     public static InfoScreenManager? Instance => _instance.OrNull;
 
-    public bool IsShowing { get; private set; }
+    public bool IsShowing => _isShowing;
 
     public void Toggle()
     {
@@ -25,13 +26,13 @@ public class InfoScreenManager : StateMachineBase, IShowable
 
     public virtual void Show()
     {
-        IsShowing = true;
+        _isShowing = true;
         SwitchState(overlay);
     }
 
     public virtual void Hide()
     {
-        IsShowing = false;
+        _isShowing = false;
         SwitchState(null);
 
         // An overlay that turned up while the manager was showing has shown itself, without being entered.

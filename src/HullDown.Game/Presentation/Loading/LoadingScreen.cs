@@ -58,7 +58,7 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
         if (Time.RealNow - lastAd > AdCooldown)
             SetAdCooldown();
         else
-            UnscaledInvoke(SafetyClose, QuickCloseDelay);
+            UnscaledInvoke(nameof(SafetyClose), QuickCloseDelay);
     }
 
     public void SetAdCooldown() => lastAd = Time.RealNow;
@@ -75,7 +75,9 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
 
     public void OnFakeLoadClose() => EndFakeLoad(QuickCloseDelay);
 
-    public void UnscaledInvoke(Action operation, float delay) => this.TweenDelay(delay, operation).Unscaled();
+    /// <summary>Calls this service's operation of that name after some real time.</summary>
+    public void UnscaledInvoke(string functionName, float delay) =>
+        StartRoutine(CallAfterRealTime(OperationNamed(functionName), delay));
 
     protected override void OnFrame()
     {
@@ -83,6 +85,12 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
             AdvanceFakeLoad();
         else if (async is not null)
             Follow(async);
+    }
+
+    private static IEnumerator<Wait> CallAfterRealTime(Action operation, float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        operation();
     }
 
     private void Begin(Func<SceneOperation> load)
@@ -126,7 +134,7 @@ public sealed class LoadingScreen : Singleton<LoadingScreen>
 
     private void EndFakeLoad(float closeDelay)
     {
-        UnscaledInvoke(SafetyClose, closeDelay);
+        UnscaledInvoke(nameof(SafetyClose), closeDelay);
         isFakeLoading = false;
         OnAdClosedEvent.Raise();
     }

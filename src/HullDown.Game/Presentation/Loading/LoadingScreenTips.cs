@@ -20,7 +20,7 @@ public sealed class LoadingScreenTips : Component
     /// <summary>A random tip; never the same one twice running, unless there is no other.</summary>
     public static string GetTip()
     {
-        int index = Chance.Range(0, Tips.Length);
+        var index = Chance.Range(0, Tips.Length);
         while (index == lastTip && Tips.Length > 1)
             index = Chance.Range(0, Tips.Length);
 

@@ -25,7 +25,7 @@ public sealed class LoadingText : Component
 
     private IEnumerator<Wait> CountDots()
     {
-        for (int dots = 1; ; dots = dots % MostDots + 1)
+        for (var dots = 1; ; dots = dots % MostDots + 1)
         {
             textComponent.Value = text + new string('.', dots);
             yield return Wait.Seconds(SecondsPerDot);

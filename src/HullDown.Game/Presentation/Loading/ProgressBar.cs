@@ -13,10 +13,10 @@ public sealed class ProgressBar : Component
 
     protected override void OnFrame()
     {
-        float progress = ls?.Progress ?? 0;
+        var progress = ls?.Progress ?? 0;
         Bar?.FillAmount = progress;
 
-        int percent = (int)(progress * 100);
+        var percent = (int)(progress * 100);
         if (percent != shownPercent)
             Text?.Value = $"{percent}%";
         shownPercent = percent;

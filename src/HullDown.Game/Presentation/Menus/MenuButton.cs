@@ -63,13 +63,9 @@ public class MenuButton : Component, IPointerClickHandler
 
     protected override void OnFrame()
     {
-        if (MenuHotkeys.Claim(this, Hotkey))
+        if (Hotkey != Key.None && Keyboard.WentDown(Hotkey))
             OnPointerClick(null);
     }
-
-    protected override void OnActivate() => MenuHotkeys.Add(this, Hotkey);
-
-    protected override void OnDeactivate() => MenuHotkeys.Remove(this);
 
     protected override void OnDestroy() => mirrored?.OnMenuChanged -= OnMenuChanged;
 

@@ -41,9 +41,6 @@ public class MenuManager : Component
 
     public int HistoryCount => _history.Count;
 
-    /// <summary>The menu the player is looking at: the current one, or one opened over it outside the history.</summary>
-    public MenuInfo? FrontMenu { get; private set; }
-
     private static List<MenuSceneLoadInfo> _menuSceneLoadInfo => PerRun<List<MenuSceneLoadInfo>>.Value;
 
     /// <summary>Opens the menu now if that scene is the active one, otherwise once the scene has loaded.</summary>
@@ -165,7 +162,7 @@ public class MenuManager : Component
     protected override void OnCreate()
     {
         _instance = _instance.OrNull ?? this;
-        for (int index = 0; index < Menus.Length; index++)
+        for (var index = 0; index < Menus.Length; index++)
         {
             if (Menus[index].MenuRect.OrNull?.Object is not { } panel)
                 continue;
@@ -202,7 +199,7 @@ public class MenuManager : Component
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        bool isOnStartupMenu = StartupMenu.Length > 0 && currentMenu?.Id == StartupMenu;
+        var isOnStartupMenu = StartupMenu.Length > 0 && currentMenu?.Id == StartupMenu;
         if (_started && (IgnoreStartupMenu || !isOnStartupMenu))
             OpenMenu(OutOfFocusMenu, true, true);
     }
@@ -218,11 +215,6 @@ public class MenuManager : Component
     {
         if (menu is null)
             return;
-
-        if (state == MenuState.Open)
-            FrontMenu = menu;
-        else if (menu == FrontMenu)
-            FrontMenu = null;
 
         if (menu != _currentEffectMenu && IsMenuPlayingEffect())
         {

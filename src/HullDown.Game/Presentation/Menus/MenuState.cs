@@ -1,6 +1,6 @@
 namespace OstmereGames.UI;
 
-/// <summary>Whether a menu is closed, shown under another, or open.</summary>
+/// <summary>Whether a menu is closed, hidden under another but still in the history, or open.</summary>
 public enum MenuState
 {
     Close,

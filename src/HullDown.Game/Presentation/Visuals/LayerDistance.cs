@@ -9,10 +9,11 @@ public sealed class LayerDistance : Component
 
     protected override void OnStart()
     {
-        float[] distances = new float[Layers.Count];
-        foreach (string name in (string[])[Layer, Layer2])
+        var distances = new float[Layers.Count];
+        foreach (var name in (string[])[Layer, Layer2])
         {
-            if (name.Length > 0 && Layers.Named(name) is var layer and not Layers.Unknown)
+            var layer = name.Length > 0 ? Layers.Named(name) : Layers.Unknown;
+            if (layer != Layers.Unknown)
                 distances[layer] = Range;
         }
 

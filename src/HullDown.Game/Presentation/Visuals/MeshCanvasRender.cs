@@ -25,10 +25,10 @@ public sealed class MeshCanvasRender : Graphic
         if (mesh is null)
             return;
 
-        foreach (int index in mesh.Indices.Take(hoi))
+        foreach (var index in mesh.Indices.Take(hoi))
         {
             var position = (mesh.Positions[index] - mesh.Bounds.Centre) * lol;
-            int vertex = drawn.AddVertex(position.XY, mesh.Uvs.ElementAtOrDefault(index), Colour.White);
+            var vertex = drawn.AddVertex(position.XY, mesh.Uvs.ElementAtOrDefault(index), Colour.White);
             if (vertex % 3 == 2)
                 drawn.AddTriangle(vertex - 2, vertex - 1, vertex);
         }

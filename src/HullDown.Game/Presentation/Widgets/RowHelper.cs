@@ -50,7 +50,7 @@ public static class RowHelper
     private static void Extend<T>(List<T> rows, int count, T rowObject, ScrollView scrollRect, Colour[]? colours)
         where T : RowItem
     {
-        float height = rowObject.RectTransform.Size.Y;
+        var height = rowObject.RectTransform.Size.Y;
         scrollRect.Content?.SizeDelta = new Vector2(0, height * count);
         while (rows.Count < count)
             rows.Add(CreateRow(rowObject, height, rows.Count, scrollRect, colours));

@@ -79,6 +79,23 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2, GoldIn(Saved));
     }
 
+    [Theory]
+    [InlineData(false, StorageNotice.WriteFailed)]
+    [InlineData(true, StorageNotice.None)]
+    public void A_failed_write_is_told_after_a_damaged_file_unless_it_was_made_good(bool recovers, StorageNotice second)
+    {
+        File.WriteAllText(Saved, "{");
+        Directory.CreateDirectory(Saved + ".tmp");
+        using var game = GameOnFile();
+        Preferences.SetInt("gold", 2);
+        game.Run(1);
+        if (recovers)
+            Directory.Delete(Saved + ".tmp");
+
+        game.Run(1);
+        Assert.Equal((StorageNotice.StartedAfresh, second), (game.Store.TakeNotice(), game.Store.TakeNotice()));
+    }
+
     [Fact]
     public void A_flush_in_the_middle_of_a_purchase_writes_all_of_it_or_nothing()
     {

@@ -25,7 +25,7 @@ public sealed class EndlessFlowTests
         game.WatchVideo("Repair Button");
         var paid = before + reward + reward;
         game.Click("Next Wave Button");
-        Assert.False(game.IsShown("Loading"));
+        Assert.True(game.IsShown("Loading"));
         game.FinishLoading();
         Assert.Equal(("Wave 2", true, paid), (game.TextOf("MissionObjectives/Line"), Pointer.IsCaptured, Earnings.Balance));
 

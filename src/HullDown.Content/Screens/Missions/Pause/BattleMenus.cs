@@ -6,6 +6,7 @@ public static class BattleMenus
     public static SceneObject Build() => ScreenCanvas(
         "Battle Menus",
         CanvasOrder.Menus,
+        new StorageNotices(),
         MenuStack(
             startupMenu: "",
             [

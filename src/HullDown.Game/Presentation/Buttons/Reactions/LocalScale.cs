@@ -22,7 +22,7 @@ public sealed class LocalScale : TweenReaction
                 return ps;
 
             var size = (Rect ?? Target as RectTransform)?.Size ?? Vector2.Zero;
-            float shorter = Math.Min(size.X, size.Y);
+            var shorter = Math.Min(size.X, size.Y);
             var shares = shorter > 0 ? new Vector2(shorter) / size : Vector2.One;
             return ps = new Vector3(Vector2.One - shares * (1 - scaleByPercentage), 1);
         }

@@ -10,6 +10,7 @@ public sealed class YoyoScale : ButtonBehaviour
     public bool disableScale;
 
     private Vector3 defaultScale;
+    private Vector3 scale;
     private float fadeTime = 1;
 
     public override void Ini() => defaultScale = Target?.LocalScale ?? Vector3.One;
@@ -26,7 +27,7 @@ public sealed class YoyoScale : ButtonBehaviour
             return;
 
         fadeTime = Math.Min(fadeTime + Time.RealDelta * fadeInSpeed, 1);
-        var scale = defaultScale + MathF.Cos(Time.RealNow * speed) * (IsSelected ? SelectedScale : NormalScale);
+        scale = defaultScale + MathF.Cos(Time.RealNow * speed) * (IsSelected ? SelectedScale : NormalScale);
         Target.LocalScale = Vector3.Lerp(Target.LocalScale, scale, fadeTime);
     }
 

@@ -115,6 +115,21 @@ public sealed class AccountTests
         Assert.Contains(Localiser.Get("Messages/Saved Game StartedAfresh"), game.VisibleTexts());
     }
 
+    [Fact]
+    public void A_save_that_fails_in_battle_is_told_there_with_the_game_paused()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new TestGame(new() { Store = new PreferenceStore(folder["preferences.json"]) });
+        game.StartMission(3);
+        Directory.CreateDirectory(folder["preferences.json.tmp"]);
+
+        EventManager.Pickup(PickupType.Cash, 10);
+        game.Run(3);
+
+        Assert.Contains(Localiser.Get("Messages/Saved Game WriteFailed"), game.VisibleTexts());
+        Assert.Equal(0, Time.Scale);
+    }
+
     private static MenuInfo Box(MessageType type) => Menu(type.ToString(), new MessageMenu { MessageType = type });
 
     private static MenuInfo Menu(string id, Component content) =>

@@ -58,27 +58,22 @@ public sealed class SceneSetTests : IDisposable
         Assert.Equal(Endless, After(loader.LoadEndless));
         Assert.Equal(Endless, After(EventManager.RestartEndless));
 
-        loader.ReloadAnimationScenes();
-        game.Step(10);
-        Assert.Equal(Endless.Split(' ').Order(), Loaded.Split(' ').Order());
+        Assert.Equal(Endless.Split(' ').Order(), After(loader.ReloadAnimationScenes).Split(' ').Order());
         Assert.Equal((2, 3), (built.Count(name => name == "Endless"), built.Count(name => name == "EndlessFailAnimation")));
         Assert.Equal("GUI", After(EventManager.LoadMenu));
         Assert.Equal($"CampaignBulge {Battle} Mission1", After(loader.StartScenes));
     }
 
-    [Fact]
-    public void A_double_click_on_next_mission_skips_none()
+    [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 5)]
+    public void A_double_click_on_next_or_restart_loads_one_set(bool next, int mission)
     {
+        Action click = next ? EventManager.LoadNextMission : EventManager.RestartMission;
         Choose(5);
         After(loader.StartScenes);
 
-        var loaded = After(() =>
-        {
-            EventManager.LoadNextMission();
-            EventManager.LoadNextMission();
-        });
-
-        Assert.Equal($"CampaignBaltics {Battle} Mission6", loaded);
+        Assert.Equal($"CampaignBaltics {Battle} Mission{mission}", After(click + click));
     }
 
     private static void Choose(int mission)

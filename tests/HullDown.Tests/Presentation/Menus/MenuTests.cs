@@ -118,15 +118,13 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void One_press_of_a_shared_key_works_one_button_that_of_the_menu_in_front()
+    public void A_menu_buttons_key_works_it_even_while_it_is_not_interactable()
     {
-        static MenuButton Closer(string id) => new() { MenuId = id, Type = MenuButton.ButtonType.CloseMenu, Hotkey = Key.Escape };
-        game.Add(new MenuButton { MenuId = "A", Hotkey = Key.Escape });
-        Start("", Menu("A", 0, Closer("A")), Menu("B", 0, Closer("B")));
-        Step(() => game.Tap(Key.Escape), "A", 0);
-        manager.OpenMenu("B");
-        Step(() => game.Tap(Key.Escape), "A", 0);
+        Start("", Menu("A", timeScale: 0));
+        var opener = new MenuButton { MenuId = "A", Hotkey = Key.Space };
+        Stage.Add(new SceneObject("Open", new UIButton { Interactable = false }, opener));
         Step(() => game.Tap(Key.Escape), "", 1);
+        Step(() => game.Tap(Key.Space), "A", 0);
     }
 
     [Fact]

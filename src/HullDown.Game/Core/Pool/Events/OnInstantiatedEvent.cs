@@ -1,0 +1,4 @@
+namespace OstmereGames.Pool.Api;
+
+/// <summary>A pool has been filled.</summary>
+public sealed class OnInstantiatedEvent : WiredEvent;
