@@ -25,6 +25,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Set by the game when it wants its host to close.</summary>
     public bool WantsToQuit { get; set; }
 
+    /// <summary>The routines and timed calls that are waiting for their moment.</summary>
+    public int ScheduledCount => Scheduler.Count;
+
     internal Random Random { get; }
     internal InputState Input { get; }
     internal Clock Clock { get; } = new();

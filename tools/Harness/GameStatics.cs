@@ -21,6 +21,9 @@ internal static class GameStatics
     /// <summary>Notes the fields as they are now, unless an earlier run already has.</summary>
     public static void Remember() => GC.KeepAlive(Initial);
 
+    /// <summary>The handlers on all static events, the hubs among them.</summary>
+    public static int HandlerCount => Initial.Sum(entry => (entry.Field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+
     public static void Restore()
     {
         foreach (var (field, value) in Initial)

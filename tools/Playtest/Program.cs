@@ -10,6 +10,10 @@ IVerb[] verbs =
     new CareerVerb(),
     new EndlessVerb(),
     new BenchVerb(),
+    new MonkeyVerb(),
+    new SoakVerb(),
+    new KillsVerb(),
+    new SpreeVerb(),
 ];
 
 try

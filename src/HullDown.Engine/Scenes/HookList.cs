@@ -16,7 +16,12 @@ internal sealed class HookList(Hook hook)
         arriving.Add(component);
     }
 
-    public void Run()
+    public void Run() => Sweep(callsHook: true);
+
+    /// <summary>Lets go of the components that have stopped, without running the others.</summary>
+    public void Prune() => Sweep(callsHook: false);
+
+    private void Sweep(bool callsHook)
     {
         AdmitArrivals();
 
@@ -32,7 +37,7 @@ internal sealed class HookList(Hook hook)
             }
 
             listed[kept++] = component;
-            if (component.HasStarted)
+            if (callsHook && component.HasStarted)
                 component.Run(hook);
         }
 

@@ -66,6 +66,9 @@ internal sealed class Lifecycle
             if (item.Exists)
                 item.DestroyNow();
         }
+
+        // The focus may not change for hours, and until then its list would keep every scene that has been left.
+        recurring[(int)Hook.FocusChanged].Prune();
     }
 
     private void Mark(SceneObject sceneObject)

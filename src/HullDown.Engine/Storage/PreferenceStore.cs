@@ -26,6 +26,8 @@ public sealed class PreferenceStore
 
     public bool HasUnsavedChanges { get; private set; }
 
+    public IEnumerable<string> Keys => entries.Ints.Keys.Concat(entries.Floats.Keys).Concat(entries.Texts.Keys);
+
     public bool HasKey(string key) =>
         entries.Ints.ContainsKey(key) || entries.Floats.ContainsKey(key) || entries.Texts.ContainsKey(key);
 

@@ -9,6 +9,8 @@ internal sealed class Scheduler
     private readonly List<Routine> routines = [];
     private readonly List<TimedCall> calls = [];
 
+    public int Count => routines.Count + calls.Count;
+
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);

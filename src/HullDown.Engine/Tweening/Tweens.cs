@@ -3,6 +3,8 @@ namespace HullDown.Engine.Tweening;
 /// <summary>Runs every tween, in the order they were made: of two that write one value, the newer wins.</summary>
 public static class Tweens
 {
+    public static int Count => Running.Count;
+
     private static List<Tween> Running => PerRun<State>.Value.Running;
 
     /// <summary>A call after a delay that belongs to nobody, and so outlives the scene. Most want <c>TweenDelay</c>.</summary>

@@ -6,6 +6,8 @@ namespace HullDown.Playtest.Trials;
 /// <summary>Writes, before the start, what a player would plausibly have saved by some point of the campaign.</summary>
 internal static class SavedProfiles
 {
+    public const int Fortune = 50_000_000;
+
     extension(TestGame game)
     {
         public void WriteProfileFor(int mission, DifficultyType difficulty)
@@ -23,6 +25,14 @@ internal static class SavedProfiles
             foreach (var power in Enum.GetValues<SpecialType>())
                 account.SpecialPowerAmounts[power] = kit.StockOf(power);
             account.Save();
+        }
+
+        /// <summary>Every mission and difficulty is open, and there is money for everything.</summary>
+        public void WriteRichProfile()
+        {
+            game.WriteProfileFor(LevelManager.LastMission, DifficultyType.Veteran);
+            Account.Instance.SoftCurrency = Fortune;
+            Account.Instance.HardCurrency = Fortune;
         }
     }
 }

@@ -35,13 +35,7 @@ internal sealed class Shopper(TestGame game)
         return $"{tank,-18}{(hasTank ? "" : " (short)")} cash {Purse.SoftCurrency,5} gold {Purse.HardCurrency,3}";
     }
 
-    private static bool CanPay(int price, CurrencyType currency) =>
-        price > 0 && price <= (currency == CurrencyType.SoftCurrency ? Purse.SoftCurrency : Purse.HardCurrency);
-
-    private static string? WayToPay(int cash, int gold) =>
-        CanPay(gold, CurrencyType.HardCurrency) ? "Buy With Gold" : CanPay(cash, CurrencyType.SoftCurrency) ? "Buy With Cash" : null;
-
-    private bool BuyTank(int index)
+    public bool BuyTank(int index)
     {
         if (index <= Carousel.CurrentItemIndex)
             return true;
@@ -56,7 +50,7 @@ internal sealed class Shopper(TestGame game)
         return Tank.IsOwned ? true : throw new PlayFailure($"The {data.UIFriendlyName} was paid for and is not owned.");
     }
 
-    private void Upgrade(int level)
+    public void Upgrade(int level)
     {
         game.Click("Upgrades Button");
         for (var reached = 0; reached < level; reached++)
@@ -75,7 +69,7 @@ internal sealed class Shopper(TestGame game)
         game.Click("Upgrades/Back");
     }
 
-    private void Hire(int index)
+    public void Hire(int index)
     {
         var commander = Database.Instance.Commanders[index];
         if (index <= Purse.CurrentCommandorIndex || WayToPay(commander.SoftCurrency, commander.HardCurrency) is not { } button)
@@ -87,7 +81,7 @@ internal sealed class Shopper(TestGame game)
         game.Click("Shop/Back");
     }
 
-    private void Restock(SpecialType power, int stock)
+    public void Restock(SpecialType power, int stock)
     {
         var price = PowerTable.Current.Powers.Single(row => row.Power == power).Cash;
         var wanted = Math.Min(stock - Purse.SpecialPowerAmounts[power], Purse.SoftCurrency / price);
@@ -100,4 +94,10 @@ internal sealed class Shopper(TestGame game)
             game.Click($"{power} Card/Buy One");
         game.Click("Shop/Back");
     }
+
+    private static bool CanPay(int price, CurrencyType currency) =>
+        price > 0 && price <= (currency == CurrencyType.SoftCurrency ? Purse.SoftCurrency : Purse.HardCurrency);
+
+    private static string? WayToPay(int cash, int gold) =>
+        CanPay(gold, CurrencyType.HardCurrency) ? "Buy With Gold" : CanPay(cash, CurrencyType.SoftCurrency) ? "Buy With Cash" : null;
 }

@@ -13,13 +13,19 @@ internal static class Workers
             yield return run.GetAwaiter().GetResult();
     }
 
+    /// <summary>Starts one run, whose output the caller reads.</summary>
+    public static Process Start(params string[] command)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
+        return Process.Start(new ProcessStartInfo(program, command) { RedirectStandardOutput = true })!;
+    }
+
     private static async Task<(bool, string[])> Run(string[] command, SemaphoreSlim places)
     {
         await places.WaitAsync();
         try
         {
-            var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
-            using var worker = Process.Start(new ProcessStartInfo(program, command) { RedirectStandardOutput = true })!;
+            using var worker = Start(command);
             var output = await worker.StandardOutput.ReadToEndAsync();
             await worker.WaitForExitAsync();
             return (worker.ExitCode == 0, output.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
