@@ -10,12 +10,13 @@ internal sealed class Driver(Hands hands)
     private const float CorneringSpeed = 4;
     private const float LookAhead = 16;
     private const float Berth = 5.5f;
-    private const float StallSpeed = 0.8f;
+    private const float StallDistance = 0.5f;
     private const float StallSeconds = 1.2f;
     private const float BackingSeconds = 1.6f;
 
     private readonly PathSearch search = new(Situation.Grid);
     private readonly List<Vector3> path = [];
+    private Vector3 stalledAt;
     private float stalledFor;
     private float backingUntil;
 
@@ -41,7 +42,7 @@ internal sealed class Driver(Hands hands)
 
         var turn = Scalar.DeltaAngle(now.Tank.Forward.Yaw, (PastOthers(now, path[0]) - now.Position).Yaw);
         var speed = now.Vehicle.Speed;
-        if (IsBackingOut(speed))
+        if (IsBackingOut(now))
             Work(throttle: -1, -turn);
         else
             Work(throttle: MathF.Abs(turn) > SharpTurn && speed > CorneringSpeed ? 0 : 1, turn);
@@ -65,9 +66,13 @@ internal sealed class Driver(Hands hands)
         return ways.FirstOrDefault(Situation.Grid.IsWalkable, corner);
     }
 
-    private bool IsBackingOut(float speed)
+    /// <summary>Goes by the ground gained, because a tank that is grinding against a tree is never quite still.</summary>
+    private bool IsBackingOut(Situation now)
     {
-        stalledFor = MathF.Abs(speed) < StallSpeed ? stalledFor + Time.Delta : 0;
+        stalledFor += Time.Delta;
+        if (now.DistanceTo(stalledAt) > StallDistance)
+            (stalledAt, stalledFor) = (now.Position, 0);
+
         if (stalledFor > StallSeconds)
         {
             stalledFor = 0;

@@ -12,7 +12,7 @@ internal static class Whereabouts
 
     public static bool IsInGarage => !IsLoading && Stage.IsLoaded(SceneNames.Menu);
 
-    public static MenuInfo? Menu => IsLoading ? null : MenuManager.Instance?.FrontMenu;
+    public static MenuInfo? Menu => IsLoading ? null : MenuManager.Instance?.currentMenu;
 
     public static Player? Tank => IsInBattle ? Stage.FindByTag(Player.Tag)?.Get<Player>() : null;
 
