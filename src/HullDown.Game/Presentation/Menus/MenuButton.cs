@@ -63,9 +63,12 @@ public class MenuButton : Component, IPointerClickHandler
 
     protected override void OnFrame()
     {
-        if (Hotkey != Key.None && Keyboard.WentDown(Hotkey))
+        // A key works the button only where a finger could reach it, so a card or a dialog over it keeps its keys.
+        if (Hotkey != Key.None && Keyboard.WentDown(Hotkey) && CanBeReached() && UISystem.ClaimKey(Hotkey))
             OnPointerClick(null);
     }
+
+    private bool CanBeReached() => Object.Transform is not RectTransform rect || HitTest.CanReach(rect);
 
     protected override void OnDestroy() => mirrored?.OnMenuChanged -= OnMenuChanged;
 
