@@ -6,9 +6,6 @@ namespace HullDown.Core;
 /// <summary>Knows the chosen episode, mission and difficulty, and loads the matching set of scenes behind the overlay.</summary>
 public sealed class LoadInScenes : Singleton<LoadInScenes>
 {
-    /// <summary>A <see cref="DifficultyType"/> value.</summary>
-    public int Difficulty;
-
     public bool ShowAdvertisement = true;
 
     /// <summary>Asks the garage to open mission select when the menu scene next starts.</summary>
@@ -19,6 +16,14 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
 
     /// <summary>Raised once for each set, after the overlay has been hidden.</summary>
     public static event EventManager.Event? OnDoneHandler;
+
+    /// <summary>A <see cref="DifficultyType"/> value.</summary>
+    /// <remarks>Kept in the trees' variable itself, so that no way of choosing, or of lowering, can leave the units behind.</remarks>
+    public int Difficulty
+    {
+        get => GlobalVariables.Get<int>(TreeVariables.DifficultyLevel);
+        set => GlobalVariables.Set(TreeVariables.DifficultyLevel, value);
+    }
 
     public int CurrentMission { get; set; } = 1;
     public int CurrentCampaign { get; set; } = 1;
@@ -104,9 +109,6 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
         Log.Info($"Current mission is: {CurrentMission}");
         Log.Info($"Current campaign is: {CurrentCampaign}");
 
-        // Mission select lowers the difficulty without telling the hub, and the units must not go by the old one.
-        GlobalVariables.Set(TreeVariables.DifficultyLevel, Difficulty);
-
         // A scene whose unload has begun is not loaded, so the terrain that endless mode shares is brought back.
         var terrain = SceneNames.OfTerrain(CurrentCampaign);
         LoadSet(Stage.IsLoaded(terrain) ? null : terrain,
@@ -153,7 +155,6 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
     private void EventManager_SetDifficulty(Variable<int> variable)
     {
         Log.Info($"Difficulty is now: {variable.Value}");
-        GlobalVariables.Set(TreeVariables.DifficultyLevel, variable);
         Difficulty = variable.Value;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+using System.Xml;
 using System.Xml.Linq;
 using OstmereGames.IO;
 using OstmereGames.Serialize;
@@ -49,6 +51,19 @@ public sealed class SerialisationTests
         Assert.Null(SerializeHelper.ByteArrayToObject(foreign));
         Assert.Null(SerializeHelper.ByteArrayToObject<MinMaxInt>(own));
         Assert.Null(SerializeHelper.ByteArrayToObject([1, 2, 3]));
+    }
+
+    [Fact]
+    public void A_foreign_type_named_inside_an_expected_record_is_refused()
+    {
+        // Written as the game writes records, by a serialiser that was told of the foreign type.
+        using var bytes = new MemoryStream();
+        new BinaryWriter(bytes).Write(typeof(List<object>).ToString());
+        var lenient = new DataContractSerializer(typeof(List<object>), [typeof(Version)]);
+        using (var writer = XmlDictionaryWriter.CreateBinaryWriter(bytes, null, null, ownsStream: false))
+            lenient.WriteObject(writer, new List<object> { new Version(1, 2) });
+
+        Assert.Null(SerializeHelper.ByteArrayToObject<List<object>>(bytes.ToArray()));
     }
 
     [Fact]
