@@ -50,11 +50,14 @@ public sealed unsafe class PictureRenderer
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => device.Triangles;
 
-    /// <summary>The GL objects held for meshes and textures that the garbage collector has not yet taken.</summary>
-    public int CountLiveObjects()
+    /// <summary>
+    /// The GL objects held for meshes and textures that the garbage collector has not yet taken; with an asset's
+    /// <see cref="Asset.Ordinal"/>, only those for assets made after it.
+    /// </summary>
+    public int CountLiveObjects(long madeAfter = 0)
     {
         device.FreeOrphans();
-        return device.AssetObjects;
+        return device.AssetObjects(madeAfter);
     }
 
     public void Draw()

@@ -8,6 +8,9 @@ internal sealed class SoakVerb : IVerb
     private const int WarmRounds = 2;
     private const int FramesPerPicture = 120;
 
+    /// <summary>The process's size swings by a few tens of megabytes from one round to the next, with the driver's pools.</summary>
+    private const long ProcessSlack = 64_000_000;
+
     public string Usage => "soak [--rounds N] [--window]";
 
     public Outcome Run(VerbArguments arguments)
@@ -26,20 +29,26 @@ internal sealed class SoakVerb : IVerb
                 Show(window);
         };
 
-        List<(Census Census, int GlObjects)> counts = [];
+        List<Reading> readings = [];
+        long madeInFirstRound = 0;
         for (var round = 1; round <= rounds; round++)
         {
             game.MakeRoundTrip();
             game.FailOnErrors();
             game.Logged.Clear();
             Show(window);
-            counts.Add((Census.Take(), window?.Renderer.CountLiveObjects() ?? 0));
-            Console.WriteLine(
-                $"round {round,2}  {counts[^1].Census}  GL objects {counts[^1].GlObjects}  process {Environment.WorkingSet / 1e6:0} MB");
+            readings.Add(new(
+                Census.Take(),
+                window?.Renderer.CountLiveObjects() ?? 0,
+                window?.Renderer.CountLiveObjects(madeAfter: madeInFirstRound) ?? 0,
+                Environment.WorkingSet));
+            Console.WriteLine($"round {round,2}  {readings[^1]}");
+            if (round == WarmRounds - 1)
+                madeInFirstRound = Asset.MadeSoFar;
         }
 
-        var (warm, last) = (counts[WarmRounds - 1], counts[^1]);
-        return last.Census.IsAs(warm.Census) && last.GlObjects <= warm.GlObjects
+        var (warm, last) = (readings[WarmRounds - 1], readings[^1]);
+        return last.IsAs(warm)
             ? new Outcome(true, $"{rounds} rounds left no more behind than {WarmRounds}")
             : new Outcome(false, $"{rounds} rounds left more behind than {WarmRounds}");
     }
@@ -48,5 +57,20 @@ internal sealed class SoakVerb : IVerb
     {
         window?.Renderer.Draw();
         window?.Present();
+    }
+
+    /// <param name="GlObjects">All that the graphics card holds for meshes and textures.</param>
+    /// <param name="GlObjectsForNew">
+    /// Those of them that stand for assets made after the first round. Content that is made once and kept gets its GL
+    /// objects when it is first drawn, and a round need not draw all of it, so only these can tell what a round left behind.
+    /// </param>
+    private readonly record struct Reading(Census Census, int GlObjects, int GlObjectsForNew, long ProcessBytes)
+    {
+        public bool IsAs(Reading earlier) =>
+            Census.IsAs(earlier.Census) && GlObjectsForNew <= earlier.GlObjectsForNew
+            && ProcessBytes <= earlier.ProcessBytes + ProcessSlack;
+
+        public override string ToString() =>
+            $"{Census}  GL objects {GlObjects}, {GlObjectsForNew} for new assets  process {ProcessBytes / 1e6:0} MB";
     }
 }

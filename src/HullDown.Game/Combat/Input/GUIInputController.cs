@@ -13,6 +13,13 @@ public sealed class GUIInputController : Component
 
     protected override void OnCreate() => instance = this;
 
+    /// <summary>Absent once destroyed, but held here it would keep the whole HUD, and the tank it shows, until the next battle.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     private static Transform? FindBelow(Transform parent, string name)
     {
         if (parent.Find(name) is { } direct)

@@ -168,6 +168,13 @@ public sealed class EndlessManager : Component
         EventManager.OnEmergencyRepairShip -= EventManager_OnEmergencyRepairShip;
     }
 
+    /// <summary>A run that is over counts as absent, but held here it would keep its whole battle until the next run.</summary>
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     protected override void OnStart()
     {
         if (Enemies.Length == 0 || Enemies.Any(enemy => enemy.Weight < 1) || StatsIncreasePerLevel is < 1 or > 100)

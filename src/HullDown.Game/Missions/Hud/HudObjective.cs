@@ -138,6 +138,13 @@ public sealed class HudObjective : Component
         canvasScaler = GetInParents<CanvasScaler>();
     }
 
+    /// <summary>Absent once destroyed, but held here it would keep the battle's HUD until the next one.</summary>
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void OnLateFrame()
     {
         if (Camera.Main is null)

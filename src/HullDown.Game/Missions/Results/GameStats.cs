@@ -27,6 +27,10 @@ public sealed class GameStats : Component
 
     protected override void OnDestroy()
     {
+        // Absent once destroyed, but held here it would keep the player's tank until the next battle.
+        if (Instance == this)
+            Instance = null;
+
         EventManager.OnPickup -= EventManager_OnPickup;
         EventManager.OnRegisterPlayer -= EventManager_OnRegisterPlayer;
         EventManager.OnEnemyKilled -= OnUnitKilled;

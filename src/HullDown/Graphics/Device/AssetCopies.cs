@@ -10,16 +10,23 @@ internal sealed class AssetCopies<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     where TCopy : class, IDisposable
 {
     private readonly ConditionalWeakTable<TAsset, TCopy> copies = [];
-    private readonly List<(WeakReference Asset, TCopy Copy)> all = [];
+    private readonly List<(WeakReference Asset, long Ordinal, TCopy Copy)> all = [];
 
-    public int Count => all.Count;
+    /// <summary>The copies of assets that were made after the given one, or of all assets.</summary>
+    public int Count(long madeAfter = 0)
+    {
+        var count = 0;
+        foreach (var (_, ordinal, _) in all)
+            count += ordinal > madeAfter ? 1 : 0;
+        return count;
+    }
 
     public TCopy Of(TAsset asset)
     {
         if (!copies.TryGetValue(asset, out var copy))
         {
             copies.Add(asset, copy = upload(asset));
-            all.Add((new WeakReference(asset), copy));
+            all.Add((new WeakReference(asset), asset.Ordinal, copy));
         }
 
         return copy;

@@ -41,8 +41,8 @@ internal sealed class GraphicsDevice
     /// <summary>Holds the instances of the queue that was submitted last.</summary>
     public uint InstanceBuffer { get; }
 
-    /// <summary>The GL objects that stand for meshes and textures; all others are made once.</summary>
-    public int AssetObjects => meshes.Count * MeshCopy.ObjectCount + textures.Count;
+    /// <summary>The GL objects that stand for meshes and textures made after the given asset; all others are made once.</summary>
+    public int AssetObjects(long madeAfter) => meshes.Count(madeAfter) * MeshCopy.ObjectCount + textures.Count(madeAfter);
 
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
