@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using HullDown.Content;
 using HullDown.Content.Tables;
 
 namespace HullDown.Tests.Content;
@@ -26,6 +28,22 @@ public sealed class TableTests
     public void Broken_json_is_reported_with_its_line() =>
         Assert.StartsWith("Flags.json: line 2",
             Assert.Throws<TableException>(() => Table.Parse<FlagTable>("Flags.json", "{\n]")).Message);
+
+    /// <summary>The selected tank is both a place in the registry and a place in the garage, so no other vehicle may come first.</summary>
+    [Theory]
+    [InlineData(2, "id", "\"None\"", "tanks[2].id must name a tank")]
+    [InlineData(0, "owned", "false", "tanks must begin with a tank that is owned")]
+    public void Shop_tanks_come_first_in_the_registry_and_a_table_that_would_change_that_is_refused(
+        int tank, string field, string value, string fault)
+    {
+        using (var game = new TestGame())
+            Assert.Equal(VehicleTable.Current.Tanks.Length, Database.Instance.Tanks.FindIndex(entry => !entry.ShopItem));
+
+        JsonNode table = JsonNode.Parse(ContentFiles.ReadText("Tables/Vehicles/Vehicles.json"))!;
+        table["tanks"]![tank]![field] = JsonNode.Parse(value);
+        Assert.Contains($"Vehicles.json: {fault}",
+            Assert.Throws<TableException>(() => Table.Parse<VehicleTable>("Vehicles.json", table.ToJsonString())).Message);
+    }
 
     [Fact]
     public void A_tank_of_its_own_kind_falls_to_two_or_three_hits_and_needs_eight_to_win()

@@ -103,6 +103,25 @@ public sealed class GarageScreenTests
         int Total(CurrencyType currency) => prices.Where(price => price.CurrencyType == currency).Sum(price => price.Currency);
     }
 
+    [Theory]
+    [InlineData(UpgradeSlotType.Armor)]
+    [InlineData(UpgradeSlotType.Speed)]
+    public void The_preview_of_an_upgrade_ends_where_its_purchase_fills_the_bar(UpgradeSlotType slot)
+    {
+        using var game = InGarage(cash: 50_000, gold: 500);
+        game.Click("Upgrades Button");
+        game.Click($"{slot} Upgrade");
+        game.Run(1);
+        ShipStatsUI bar = Stage.FindAll<UpgradeItemUI>().Single(row => row.SlotType == slot).ShipStatsUI!;
+        float preview = bar.LevelSliderUpgrade.FillAmount;
+        Assert.True(preview > bar.LevelSliderCurrent.FillAmount);
+
+        game.Click($"{slot} Upgrade/Buy");
+        game.Run(1);
+
+        Assert.Equal(preview, bar.LevelSliderCurrent.FillAmount, 0.001f);
+    }
+
     [Fact]
     public void Lacking_gold_leads_to_the_packs_and_escape_leads_back()
     {

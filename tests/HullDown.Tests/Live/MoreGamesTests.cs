@@ -112,17 +112,19 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData(EndlessHead + "<feed>")]
-    public void A_server_that_falls_silent_holds_up_no_frame_and_is_given_up_on(string saidFirst)
+    [InlineData(FeedPath, "")]
+    [InlineData(FeedPath, EndlessHead + "<feed>")]
+    [InlineData("/online", "")]
+    public void A_server_that_falls_silent_holds_up_no_frame_and_is_given_up_on(string page, string saidFirst)
     {
-        server.Pages[FeedPath] = async stream =>
+        Feed(server.Banner("A"));
+        server.Pages[page] = async stream =>
         {
             await LoopbackServer.Write(stream, saidFirst);
             await server.Silence();
         };
         Page.Show();
-        game.AwaitNetwork(() => !server.Requests.IsEmpty);
+        game.AwaitNetwork(() => server.Requests.Any(request => request.StartsWith(page, StringComparison.Ordinal)));
         game.Run(5);
         Assert.True(game.IsShown("Waiting"));
         game.Run(5);
