@@ -151,6 +151,10 @@ internal sealed class ContactSolver : IDisposable
                     news.Touched(pair, latest.Point, latest.Normal, StoppingImpulse(moving.Body, other.Body));
             }
         }
+
+        // The last pair would otherwise keep its colliders alive after their scene has gone.
+        pair = default;
+        pushed = pushing = world.NullBody;
     }
 
     private float StoppingImpulse(RigidBody body, RigidBody? other)

@@ -20,6 +20,10 @@ internal sealed class Survey
 
     public void Take(List<Collider> colliders)
     {
+        // Entries past the new count would keep the colliders of a scene that has gone alive.
+        if (colliders.Count < Count)
+            Array.Clear(placed, colliders.Count, Count - colliders.Count);
+
         Count = colliders.Count;
         if (Count + Vector<int>.Count > placed.Length)
             Grow(2 * Count + Vector<int>.Count);

@@ -35,6 +35,14 @@ public sealed class GameManager : Component
         EventManager.OnRequestRandomEnemy -= OnRequestRandomEnemy;
     }
 
+    // The trees' shared variables outlive the battle, and would keep its units alive in the garage.
+    protected override void OnDestroy()
+    {
+        Withdraw(TreeVariables.Targets, enemyTargetsList);
+        Withdraw(TreeVariables.Enemy, enemysList);
+        Withdraw(TreeVariables.Agents, navAgentList);
+    }
+
     protected override void OnStart()
     {
         EventManager.SetXAcceleration(Accelerometer.Reading.X);
@@ -46,6 +54,13 @@ public sealed class GameManager : Component
         if (!list.Contains(unit))
             list.Add(unit);
         GlobalVariables.Set(variable, list);
+    }
+
+    /// <summary>Clears a shared list, unless the registry of a battle that has begun since has put its own there.</summary>
+    private static void Withdraw(string variable, List<SceneObject> list)
+    {
+        if (ReferenceEquals(GlobalVariables.Get<List<SceneObject>>(variable), list))
+            GlobalVariables.Set<List<SceneObject>?>(variable, null);
     }
 
     private static void GivePriority(Transform unit, ref int counter) =>

@@ -79,6 +79,15 @@ public sealed class Player : PlayerShip
         Controller = vehiclePhysics;
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+
+        // The trees' shared variables outlive the battle, and would keep this tank alive in the garage.
+        if (GlobalVariables.Get<SceneObject>(TreeVariables.Player) == Object)
+            GlobalVariables.Set<SceneObject?>(TreeVariables.Player, null);
+    }
+
     protected override void OnPhysicsStep()
     {
         if (Controller is null)

@@ -27,6 +27,7 @@ public sealed class DefendTerritoryObjective : Component
     private readonly HashSet<Transform> uniqueOccupyingEnemies = [];
     private TriggerObject[] territoryTriggers = [];
     private SpawnPoint[] spawnLocations = [];
+    private List<Transform>? objectivePositions;
     private int currentWeight;
     private float enemySpawnRate;
     private float lastSpawnTime;
@@ -70,7 +71,16 @@ public sealed class DefendTerritoryObjective : Component
         foreach (var area in territoryTriggers)
             area.SetLayer(Layers.Named(ENEMY_DETECTION_TAG));
 
-        GlobalVariables.Set("ObjectivePositions", new List<Transform>([.. EnemyTargetPositionsParent.Children]));
+        objectivePositions = [.. EnemyTargetPositionsParent.Children];
+        GlobalVariables.Set(TreeVariables.ObjectivePositions, objectivePositions);
+    }
+
+    // The trees' shared variables outlive the battle, and would keep its ground alive in the garage.
+    protected override void OnDestroy()
+    {
+        if (objectivePositions is not null
+            && ReferenceEquals(GlobalVariables.Get<List<Transform>>(TreeVariables.ObjectivePositions), objectivePositions))
+            GlobalVariables.Set<List<Transform>?>(TreeVariables.ObjectivePositions, null);
     }
 
     protected override void OnActivate()
