@@ -14,6 +14,8 @@ internal sealed class AssetCopies<TAsset, TCopy>(Func<TAsset, TCopy> upload)
 
     public int Count => all.Count;
 
+    public bool Has(TAsset asset) => copies.TryGetValue(asset, out _);
+
     public TCopy Of(TAsset asset)
     {
         if (!copies.TryGetValue(asset, out var copy))
