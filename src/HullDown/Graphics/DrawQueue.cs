@@ -28,6 +28,17 @@ internal sealed class DrawQueue(GraphicsDevice device)
         instances.AddRange(copies);
     }
 
+    /// <summary>Notes the queued meshes and their textures with the device, to be made ready before they are drawn.</summary>
+    public void NoteAssets()
+    {
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            device.Note(entry.Mesh);
+            device.Note(entry.Material.MainTexture);
+            device.Note(entry.Material.DetailTexture);
+        }
+    }
+
     /// <summary>Sends the instances to the card and gives the entries in their order.</summary>
     public ReadOnlySpan<Entry> Submit()
     {

@@ -63,13 +63,17 @@ public sealed unsafe class PictureRenderer
     public void Draw()
     {
         (device.DrawCalls, device.Triangles) = (0, 0);
+        var list = UISystem.BuildDrawList();
+        foreach (ref readonly var batch in list.Batches)
+            device.Note(batch.Texture);
+
         if (Camera.Main is { } camera)
             DrawScene(new View(camera, Lighting.Current));
         else
-            target.Begin(Screen.Width, Screen.Height, Colour.Black);
+            PaintAndClear();
 
         target.End();
-        userInterface.Draw(UISystem.BuildDrawList());
+        userInterface.Draw(list);
         if (++pictures % PicturesBetweenSweeps == 0)
             device.FreeOrphans();
     }
@@ -112,9 +116,12 @@ public sealed unsafe class PictureRenderer
             device.Bind(ShaderProgram.MainUnit, sprite.Texture);
 
         bool isIndoors = view.Lighting.IsIndoors;
+        gatherer.GatherSeen(view, solid, seeThrough);
+        solid.NoteAssets();
+        seeThrough.NoteAssets();
+        device.PrepareNoted();
         shadows.Draw(view);
         Upload(new SceneUniforms(view, shadows));
-        gatherer.GatherSeen(view, solid, seeThrough);
 
         target.Begin(Screen.Width, Screen.Height, view.Lighting.HorizonColour);
         surfaces.Draw(solid, Blending.Solid, isIndoors);
@@ -126,6 +133,12 @@ public sealed unsafe class PictureRenderer
         particles.Draw(view);
         DrawDebugLines(Blending.SeeThrough);
         DrawDebugLines(Blending.Overlay);
+    }
+
+    private void PaintAndClear()
+    {
+        device.PrepareNoted();
+        target.Begin(Screen.Width, Screen.Height, Colour.Black);
     }
 
     private void DrawDebugLines(Blending blending)

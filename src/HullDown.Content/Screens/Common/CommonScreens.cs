@@ -16,8 +16,9 @@ public static class CommonScreens
         TextColours.Define("green", Theme.Cash);
         TextColours.Define("red", Theme.Danger);
 
-        // A poster takes long enough to paint that doing it on first sight would stall the click that starts a battle.
+        // A poster takes long enough to paint that doing it on first sight would stall the click that starts a battle. They are
+        // painted side by side because the start-up scene shows one of them as soon as the rest of the content is installed.
         if (Runtime.Current.Options.HasWindow)
-            Task.Run(() => Array.ForEach(LoadingOverlay.Posters, poster => poster.Prepare()));
+            Task.Run(() => Parallel.ForEach(LoadingOverlay.Posters, poster => poster.Prepare()));
     }
 }

@@ -15,6 +15,7 @@ public static class MenuScene
         if (!Runtime.Current.Options.HasWindow)
             return;
 
+        Plates.Prepare();
         LiveFeatures.Prepare();
         StaffMap.Prepare();
     }

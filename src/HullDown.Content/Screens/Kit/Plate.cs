@@ -29,7 +29,10 @@ public sealed class Plate(string name, Colour paint) : Asset
     /// <summary>The part of a grained plate that repeats.</summary>
     public Vector2 Tile { get; init; } = new(128, 24);
 
-    public Sprite Sprite => field ??= new Sprite(Painting.Texture(name, Pixels(Middle.X), Pixels(Middle.Y), Paint))
+    /// <summary>Made on first use. A plate may be painted ahead on another thread, and both threads must get the same picture.</summary>
+    public Sprite Sprite => field ?? Interlocked.CompareExchange(ref field, NewSprite(), null) ?? field;
+
+    private Sprite NewSprite() => new(Painting.Texture(name, Pixels(Middle.X), Pixels(Middle.Y), Paint))
     {
         Border = new Vector4((Shadow + Corner) * PixelsPerUnit),
     };

@@ -28,7 +28,14 @@ public sealed class Initialization : Component
         EncipheredPreferences.Initialise(Host.Settings.StorePassword, Host.Settings.StoreSalt);
     }
 
-    protected override void OnStart() => state.SetState(State.ShowLogo);
+    protected override void OnStart()
+    {
+        // The menu's heavy preparation runs on other cores while the logo is up; it only takes over once the logo has had its time.
+        async = Stage.Load(DEFAULT_SCENE_INDEX);
+        async.AllowActivation = false;
+        state.SetState(State.ShowLogo);
+    }
+
     protected override void OnFrame() => state.Update();
 
     private void Update_ShowLogo()
@@ -39,12 +46,7 @@ public sealed class Initialization : Component
             state.SetState(State.LoadScene);
     }
 
-    private void Begin_LoadScene()
-    {
-        async = Stage.Load(DEFAULT_SCENE_INDEX);
-        async.AllowActivation = false;
-        StartRoutine(FollowLoad());
-    }
+    private void Begin_LoadScene() => StartRoutine(FollowLoad());
 
     private void Begin_StartScene()
     {

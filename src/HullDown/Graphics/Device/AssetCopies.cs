@@ -21,6 +21,8 @@ internal sealed class AssetCopies<TAsset, TCopy>(Func<TAsset, TCopy> upload)
         return count;
     }
 
+    public bool Has(TAsset asset) => copies.TryGetValue(asset, out _);
+
     public TCopy Of(TAsset asset)
     {
         if (!copies.TryGetValue(asset, out var copy))

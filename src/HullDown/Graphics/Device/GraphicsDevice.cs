@@ -9,6 +9,7 @@ internal sealed class GraphicsDevice
 
     private readonly AssetCopies<Mesh, MeshCopy> meshes;
     private readonly AssetCopies<Texture, TextureCopy> textures;
+    private readonly List<Asset> unready = [];
     private int trianglesHandedOver;
 
     public GraphicsDevice(GL gl)
@@ -52,6 +53,39 @@ internal sealed class GraphicsDevice
         texture ??= BuiltInTextures.White;
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         textures.Of(texture).Bind(texture);
+    }
+
+    /// <summary>Notes a texture that is about to be drawn with, so that <see cref="PrepareNoted"/> paints it if it is new.</summary>
+    public void Note(Texture? texture)
+    {
+        if (texture is { IsPainted: false } && !textures.Has(texture) && !unready.Contains(texture))
+            unready.Add(texture);
+    }
+
+    /// <summary>Notes a mesh that is about to be drawn, so that <see cref="PrepareNoted"/> builds it if it is deferred.</summary>
+    public void Note(Mesh mesh)
+    {
+        if (!mesh.IsBuilt && !unready.Contains(mesh))
+            unready.Add(mesh);
+    }
+
+    /// <summary>
+    /// Paints the noted textures and builds the noted meshes side by side. A new screen or a battle's first sight of a tank can
+    /// bring dozens, and making them one after another as each was first drawn kept one core busy while the rest idled.
+    /// </summary>
+    public void PrepareNoted()
+    {
+        if (unready.Count > 1)
+            Parallel.ForEach(unready, Prepare);
+        unready.Clear();
+
+        static void Prepare(Asset asset)
+        {
+            if (asset is Mesh mesh)
+                mesh.Prepare();
+            else
+                ((Texture)asset).Prepare();
+        }
     }
 
     public void Draw(Mesh mesh, int first, int count)

@@ -18,7 +18,7 @@ public sealed class StartUpTests : IDisposable
         game.Run(1);
         Assert.Equal(0.3f, bar.Value, 0.01f);
         game.Run(0.9f);
-        Assert.False(Stage.IsBusy);
+        Assert.False(Stage.IsLoaded("GUI"));
 
         game.RunUntil(() => Stage.IsLoaded("GUI"), seconds: 0.3f);
         Assert.Equal((1f, false), (bar.Value, bar.Exists));
