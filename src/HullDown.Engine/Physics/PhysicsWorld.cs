@@ -13,6 +13,8 @@ public sealed class PhysicsWorld : IDisposable
     private ContactSolver? solver;
     private int activations;
 
+    public PhysicsWorld() => ContactRehearsal.RunOnce();
+
     public static PhysicsWorld Current => PerRun<PhysicsWorld>.Value;
 
     /// <summary>Real time spent so far on bodies, suspension, shots and triggers, without the hooks they call.</summary>

@@ -66,6 +66,21 @@ internal sealed class ContactSolver : IDisposable
         body.Simulated = null;
     }
 
+    /// <summary>Makes every pair of the shapes collide, pushes each out of a floor, and solves it all once.</summary>
+    internal void Rehearse(ReadOnlySpan<Solid> shapes)
+    {
+        (pushed, pushing) = (world.CreateRigidBody(), world.CreateRigidBody());
+        for (int i = 0; i < shapes.Length; i++)
+        {
+            for (int j = 0; j < shapes.Length; j++)
+                Separate(shapes[i], shapes[j], feature: j);
+
+            Push(shapes[i].Centre, Vector3.UnitY, depth: 0.1f, feature: shapes.Length + i);
+        }
+
+        world.Step(Time.Step, multiThread: false);
+    }
+
     /// <summary>Keeps two shapes apart if they overlap. The feature tells one obstacle of a collider from another.</summary>
     public bool Separate(in Solid moving, in Solid other, int feature)
     {
