@@ -22,6 +22,9 @@ public sealed class HudObjective : Component
     public Camera? Camera;
 
     private readonly List<ObjectiveIcon> objectiveIcons = [];
+
+    /// <summary>Where each marker stood as this frame's placing began, if it was showing; in the order of the list.</summary>
+    [NotCopied] private Vector2?[] shownAt = [];
     private CanvasScaler? canvasScaler;
 
     public static HudObjective? Instance => instance = instance.OrNull ?? Stage.Find<HudObjective>();
@@ -59,7 +62,11 @@ public sealed class HudObjective : Component
             objectiveIcon.UIIcon.OrNull?.Object.Active = false;
     }
 
-    public void SetObjective(ObjectiveIcon icon) => SetObjective(icon, objectiveIcons.IndexOf(icon));
+    public void SetObjective(ObjectiveIcon icon)
+    {
+        NoteShownMarkers();
+        SetObjective(icon, objectiveIcons.IndexOf(icon));
+    }
 
     private void SetObjective(ObjectiveIcon icon, int index)
     {
@@ -151,6 +158,9 @@ public sealed class HudObjective : Component
             icon.DistanceSquared = Vector3.DistanceSquared(icon.Transform.Position, eye);
 
         objectiveIcons.Sort(static (left, right) => right.DistanceSquared.CompareTo(left.DistanceSquared));
+
+        // A marker moves only when its own turn comes, so the nearer ones stand where they were until then.
+        NoteShownMarkers();
         for (var i = 0; i < objectiveIcons.Count; i++)
         {
             if (objectiveIcons[i].UIIcon?.Transform is { } marker && marker.SiblingIndex != i)
@@ -158,6 +168,14 @@ public sealed class HudObjective : Component
 
             SetObjective(objectiveIcons[i], i);
         }
+    }
+
+    private void NoteShownMarkers()
+    {
+        if (shownAt.Length < objectiveIcons.Count)
+            shownAt = new Vector2?[objectiveIcons.Count * 2];
+        for (var i = 0; i < objectiveIcons.Count; i++)
+            shownAt[i] = objectiveIcons[i].UIIcon is { Object.Active: true } shown ? shown.Transform.Position.XY : null;
     }
 
     private static Vector2 WithinMargins(Vector2 point, Vector2 margin) => Vector2.Clamp(point, margin, Screen.Size - margin);
@@ -168,8 +186,7 @@ public sealed class HudObjective : Component
         var room = TextRoom * CanvasScale;
         for (var nearer = index + 1; nearer < objectiveIcons.Count; nearer++)
         {
-            if (objectiveIcons[nearer].UIIcon is { Object.Active: true } other
-                && Vector2.LessThanAll(Vector2.Abs(other.Transform.Position.XY - place), room))
+            if (shownAt[nearer] is { } other && Vector2.LessThanAll(Vector2.Abs(other - place), room))
                 return true;
         }
 
