@@ -40,6 +40,10 @@ public static class PhysicsQuery
         Collider? nearest = null;
         foreach (var collider in CollectionsMarshal.AsSpan(PhysicsWorld.Current.Colliders))
         {
+            // This is the first test that a convex shape makes of a cast, so one that fails it is done with at once.
+            if (collider.IsKnownPlaced && !cast.PassesNear(collider.PlacedCentre, collider.PlacedReach))
+                continue;
+
             var shorter = cast;
             if (Blocks(collider, mask) && collider.Stop(ref shorter) && !IsShot(collider) && !IsUnder(collider, ignore))
                 (cast, nearest) = (shorter, collider);
