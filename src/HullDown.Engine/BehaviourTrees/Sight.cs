@@ -21,5 +21,12 @@ public static class Sight
         return blocked ? null : target;
     }
 
+    /// <summary>
+    /// Whether a target that <see cref="Test"/> has just found in view, with nothing moved since, is also within a distance:
+    /// the answer that the test would give for that distance, without casting its ray again.
+    /// </summary>
+    public static bool IsWithin(Transform viewer, Vector3 offset, float viewDistance, SceneObject target, Vector3 targetOffset) =>
+        !((target.Transform.TransformPoint(targetOffset) - viewer.TransformPoint(offset)).Length() > viewDistance);
+
     private static Transform VehicleOf(Transform part) => part.GetInParents<RigidBody>()?.Transform ?? part;
 }

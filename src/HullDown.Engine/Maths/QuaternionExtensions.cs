@@ -64,6 +64,17 @@ public static class QuaternionExtensions
             }
         }
 
+        /// <summary>The yaw of <see cref="EulerAngles"/>, to the last bit, without working out the other two.</summary>
+        public float Yaw
+        {
+            get
+            {
+                var m = Matrix4x4.CreateFromQuaternion(rotation);
+                float level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
+                return Wrap(level > 1e-4f ? MathF.Atan2(m.M31, m.M33) : MathF.Atan2(-m.M13, m.M11));
+            }
+        }
+
         /// <summary>Interpolates the shorter way round with the factor held to 0..1.</summary>
         public Quaternion SlerpTo(Quaternion to, float factor) => Quaternion.Normalize(Quaternion.Slerp(rotation, to, Clamp01(factor)));
 

@@ -202,6 +202,7 @@ public sealed class NavigationAgent : Component
     {
         traffic.Look(this, SightRange);
         destinationTaken = traffic.StandsOn(route.End, MapPosition);
+        traffic.Narrow(MapPosition, pace);
         if (traffic.Danger(MapPosition, course * pace, route.Remaining) == 0)
         {
             swerve = 0;
@@ -220,7 +221,15 @@ public sealed class NavigationAgent : Component
             // Turning a tank takes time, so one that has begun to pass on one side keeps to it.
             var direction = Turned(course, degrees);
             float cost = (Math.Abs(degrees) + heading.AngleTo(direction)) / 360;
+
+            // Danger and a blocked way only add to the cost, so a swerve that already costs as much as the best is done with.
+            if (cost >= lowest)
+                continue;
+
             cost += traffic.Danger(MapPosition, direction * pace, route.Remaining);
+            if (cost >= lowest)
+                continue;
+
             if (degrees != 0 && grid?.IsClear(MapPosition, MapPosition + direction * (3 + pace), room) == false)
                 cost += 1;
 

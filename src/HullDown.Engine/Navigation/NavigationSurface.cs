@@ -44,13 +44,17 @@ public sealed class NavigationSurface : Component
                 served.BeginSearch(search);
             }
 
-            if (served is not null && search.Continue(ref budget))
+            if (served is not null && (search.IsInBackground ? search.Charge(ref budget) : search.Continue(ref budget)))
             {
                 search.ReadPath(corners);
                 served.OrNull?.TakePath(corners);
                 served = null;
             }
         }
+
+        // A search that outlasts the budget goes on elsewhere. Each frame still pays for its share, so paths come when they did.
+        if (served is not null && search is { IsInBackground: false })
+            search.FinishInBackground();
     }
 
     private sealed class Slot

@@ -28,6 +28,21 @@ public sealed class PathSearch(NavGrid grid)
     private Vector3 start;
     private Vector3 end;
 
+    /// <summary>How many cells the worker tells of at a time.</summary>
+    private const int Stretch = 128;
+
+    /// <summary>Set while the worker finishes this search; nothing else touches the search meanwhile.</summary>
+    private volatile bool isAway;
+
+    /// <summary>The cells that the worker has looked at so far, and those that frames have been charged for.</summary>
+    private int looked;
+    private int paid;
+
+    private Exception? failure;
+
+    /// <summary>Whether the rest of the search has been handed to the worker, and not yet all been paid for.</summary>
+    internal bool IsInBackground { get; private set; }
+
     /// <summary>Finds a whole path at once. See <see cref="ReadPath"/>.</summary>
     public void Find(Vector3 from, Vector3 to, List<Vector3> corners)
     {
@@ -90,6 +105,70 @@ public sealed class PathSearch(NavGrid grid)
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Hands the rest of a search that ran out of budget to a worker thread, so that the frames to come need not do it. The
+    /// search only reads the grid and its own marks, so it finds what it would have found here.
+    /// </summary>
+    internal void FinishInBackground()
+    {
+        (looked, paid) = (0, 0);
+        IsInBackground = isAway = true;
+        SearchWorker.Post(this);
+    }
+
+    /// <summary>
+    /// Charges a frame's budget for a search in the background as <see cref="Continue"/> would have spent it, and says whether
+    /// the search is over in this frame. It waits for the worker only if the worker is behind.
+    /// </summary>
+    internal bool Charge(ref int budget)
+    {
+        for (var spinner = default(SpinWait); isAway; spinner.SpinOnce(sleep1Threshold: -1))
+        {
+            if (Volatile.Read(ref looked) - paid >= budget)
+            {
+                (paid, budget) = (paid + budget, 0);
+                return false;
+            }
+        }
+
+        if (failure is { } thrown)
+        {
+            (failure, IsInBackground) = (null, false);
+            throw new InvalidOperationException("A path search failed in the background.", thrown);
+        }
+
+        // Continue ends the search only while budget is left over once it has looked at its last cell.
+        int unpaid = looked - paid;
+        if (unpaid < budget)
+        {
+            (budget, paid, IsInBackground) = (budget - unpaid, looked, false);
+            return true;
+        }
+
+        (paid, budget) = (paid + budget, 0);
+        return false;
+    }
+
+    /// <summary>The worker's part: the search to its end, told of a stretch at a time.</summary>
+    internal void RunToEnd()
+    {
+        try
+        {
+            int stretch = Stretch;
+            for (; !Continue(ref stretch); stretch = Stretch)
+                Volatile.Write(ref looked, looked + Stretch);
+            Volatile.Write(ref looked, looked + Stretch - stretch);
+        }
+        catch (Exception exception)
+        {
+            failure = exception;
+        }
+        finally
+        {
+            isAway = false;
+        }
     }
 
     /// <summary>Writes the corners of the path that was found, from the start to the end.</summary>

@@ -19,9 +19,17 @@ internal sealed class Traffic
 
     private readonly List<Neighbour> neighbours = [];
 
+    /// <summary>Those of the neighbours that <see cref="Danger"/> can meet from one place at up to one speed.</summary>
+    private readonly List<Neighbour> inReach = [];
+
+    private Vector3 reachFrom;
+    private float reachSpeed = -1;
+
     public void Look(NavigationAgent agent, float range)
     {
         neighbours.Clear();
+        inReach.Clear();
+        reachSpeed = -1;
         var position = agent.Transform.Position;
         var partners = LayerTable.Current.PartnersOf(agent.Vehicle.Layer);
         var survey = PhysicsWorld.Current.Survey;
@@ -45,11 +53,30 @@ internal sealed class Traffic
     }
 
     /// <summary>From 0 to 1: how soon driving at this velocity ends in a collision, looking no further than a distance.</summary>
+    /// <summary>
+    /// Readies <see cref="Danger"/> to be asked again and again about one place, at speeds up to this one, by setting aside the
+    /// neighbours too far off for any of its casts to reach. Those would have added nothing, so the answers stay the same.
+    /// </summary>
+    public void Narrow(Vector3 position, float speed)
+    {
+        inReach.Clear();
+        (reachFrom, reachSpeed) = (position, speed * 1.001f);
+        foreach (var neighbour in neighbours)
+        {
+            // The longest cast that Danger makes towards it, with a margin for rounding. A cast is never cut to its limit here.
+            float longest = (reachSpeed + neighbour.Velocity.Length()) * neighbour.Seconds + Nose;
+            float apart = (neighbour.Solid.Centre - position with { Y = neighbour.Solid.Centre.Y }).Length();
+            if (!(apart > (longest + neighbour.Solid.Reach + Girth) * 1.01f + 0.5f && longest < Cast.LongestLength))
+                inReach.Add(neighbour);
+        }
+    }
+
     public float Danger(Vector3 position, Vector3 velocity, float distance)
     {
         float danger = 0;
         float travelSeconds = distance / velocity.Length();
-        foreach (var neighbour in neighbours)
+        bool isNarrowed = position == reachFrom && velocity.Length() <= reachSpeed && !float.IsNaN(travelSeconds);
+        foreach (var neighbour in isNarrowed ? inReach : neighbours)
         {
             var closing = velocity - neighbour.Velocity;
             float range = closing.Length() * Math.Min(neighbour.Seconds, travelSeconds) + Nose;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace HullDown.Engine.Physics;
 
 /// <summary>Asks what lies along a line or around a point. Triggers and shots in flight are never part of the answer.</summary>
@@ -36,8 +38,12 @@ public static class PhysicsQuery
     internal static Collider? FirstHit(ref Cast cast, LayerMask mask, Transform? ignore)
     {
         Collider? nearest = null;
-        foreach (var collider in PhysicsWorld.Current.Colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(PhysicsWorld.Current.Colliders))
         {
+            // This is the first test that a convex shape makes of a cast, so one that fails it is done with at once.
+            if (collider.IsKnownPlaced && !cast.PassesNear(collider.PlacedCentre, collider.PlacedReach))
+                continue;
+
             var shorter = cast;
             if (Blocks(collider, mask) && collider.Stop(ref shorter) && !IsShot(collider) && !IsUnder(collider, ignore))
                 (cast, nearest) = (shorter, collider);

@@ -36,7 +36,10 @@ internal sealed class HookList(Hook hook)
                 continue;
             }
 
-            listed[kept++] = component;
+            // Writing a reference back in its own place would cost the collector's bookkeeping for nothing.
+            if (kept != i)
+                listed[kept] = component;
+            kept++;
             if (callsHook && component.HasStarted)
                 component.Run(hook);
         }

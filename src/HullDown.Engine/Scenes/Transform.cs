@@ -15,6 +15,10 @@ public class Transform : Component
     [NotCopied] private Matrix4x4 localToWorld;
     [NotCopied] private Quaternion rotation;
 
+    // The shapes that keep a copy of where this transform put them, to be told when that goes out of date.
+    [NotCopied] private ConvexCollider? shape;
+    [NotCopied] private List<ConvexCollider>? moreShapes;
+
     [field: NotCopied]
     public Transform? Parent { get; private set; }
 
@@ -177,6 +181,31 @@ public class Transform : Component
 
     protected virtual void OnChildrenChanged() { }
 
+    internal void Watch(ConvexCollider placed)
+    {
+        if (shape is null)
+            shape = placed;
+        else
+            (moreShapes ??= []).Add(placed);
+    }
+
+    internal void Unwatch(ConvexCollider placed)
+    {
+        if (shape != placed)
+        {
+            moreShapes?.Remove(placed);
+        }
+        else if (moreShapes is [var next, ..])
+        {
+            shape = next;
+            moreShapes.RemoveAt(0);
+        }
+        else
+        {
+            shape = null;
+        }
+    }
+
     /// <summary>Marks the world pose of this object and all below it as out of date.</summary>
     protected void Invalidate()
     {
@@ -185,6 +214,16 @@ public class Transform : Component
             return;
 
         stale = true;
+        if (shape is not null)
+        {
+            shape.IsKnownPlaced = false;
+            if (moreShapes is not null)
+            {
+                foreach (var other in moreShapes)
+                    other.IsKnownPlaced = false;
+            }
+        }
+
         foreach (var child in Children)
             child.Invalidate();
     }

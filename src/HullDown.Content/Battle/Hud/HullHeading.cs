@@ -12,7 +12,7 @@ public sealed class HullHeading : Component
     protected override void OnLateFrame()
     {
         if (tank.Exists)
-            Transform.LocalEulerAngles = new Vector3(0, 0, -tank.EulerAngles.Y);
+            Transform.LocalEulerAngles = new Vector3(0, 0, -tank.Rotation.Yaw);
     }
 
     private void Follow(Transform player) => tank = player;

@@ -38,6 +38,16 @@ public abstract class Collider : Component
     [field: NotCopied]
     internal bool IsListed { get; set; }
 
+    /// <summary>
+    /// Set while a convex collider's shape, as <see cref="PlacedCentre"/> and <see cref="PlacedReach"/> tell of it, is still where
+    /// it was worked out: its transform has not been marked out of date since. A ray can then pass it by without a look at the
+    /// transform.
+    /// </summary>
+    [NotCopied] internal bool IsKnownPlaced;
+
+    [NotCopied] internal Vector3 PlacedCentre;
+    [NotCopied] internal float PlacedReach;
+
     internal void ForgetBody() => rootOfBody = null;
 
     /// <summary>Cuts the cast short if it meets this collider.</summary>

@@ -37,7 +37,9 @@ public abstract class ConvexCollider : Collider
             if (placedAtVersion != Transform.Version)
                 placed = Place(Transform.TransformPoint(Centre), Transform.Rotation, Vector3.Abs(Transform.Scale));
 
+            // The transform is up to date now, so the next change to it will say so.
             placedAtVersion = Transform.Version;
+            (PlacedCentre, PlacedReach, IsKnownPlaced) = (placed.Centre, placed.Reach, true);
             return ref placed;
         }
     }
@@ -52,7 +54,22 @@ public abstract class ConvexCollider : Collider
     private protected T Reshaped<T>(T measure)
     {
         placedAtVersion = Unplaced;
+        IsKnownPlaced = false;
         return measure;
+    }
+
+    protected override void OnActivate()
+    {
+        IsKnownPlaced = false;
+        Transform.Watch(this);
+        base.OnActivate();
+    }
+
+    protected override void OnDeactivate()
+    {
+        Transform.Unwatch(this);
+        IsKnownPlaced = false;
+        base.OnDeactivate();
     }
 
     private protected abstract Solid Place(Vector3 centre, Quaternion rotation, Vector3 scale);

@@ -4,7 +4,7 @@ namespace HullDown.Engine.Physics;
 internal struct Cast(Vector3 origin, Vector3 direction, float length, float radius = 0)
 {
     /// <summary>Longer than any battlefield, and short enough to calculate with.</summary>
-    private const float LongestLength = 20_000;
+    public const float LongestLength = 20_000;
 
     public readonly Vector3 Origin = origin;
     public readonly Vector3 Direction = direction;

@@ -80,7 +80,10 @@ public sealed class TrackMovement : Component
 
         offset -= amount;
         track.Material?.MainTextureOffset = new Vector2(offset, 0);
+
+        // Every wheel of a track turns alike, so the turn is worked out once.
+        var turn = Quaternion.Euler(new Vector3(amount * RotationSpeed, 0, 0));
         foreach (var wheel in wheels)
-            wheel.Rotate(new Vector3(amount * RotationSpeed, 0, 0));
+            wheel.LocalRotation *= turn;
     }
 }

@@ -23,8 +23,8 @@ public sealed class EnemyFireable : Fireable
     public bool LockOnTarget(Transform? target)
     {
         var all = true;
-        foreach (var turret in Guns)
-            all &= turret.LockOnTarget(target);
+        for (int i = 0; i < Guns.Count; i++)
+            all &= Guns[i].LockOnTarget(target);
         return all;
     }
 

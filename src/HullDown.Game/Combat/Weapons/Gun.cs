@@ -50,7 +50,7 @@ public sealed class Gun : Component
     public bool isPlayer { get; private set; }
 
     private float LocalYaw => Transform.LocalEulerAngles.Y;
-    private float HullYaw => (parent ??= Transform.Unit).EulerAngles.Y;
+    private float HullYaw => (parent ??= Transform.Unit).Rotation.Yaw;
 
     /// <summary>Takes the present yaw as the rest position, and <paramref name="limit"/> as the arc to either side.</summary>
     public void SetRotationLimit(Vector2 limit)
@@ -78,9 +78,11 @@ public sealed class Gun : Component
     {
         if (canRotate)
         {
-            var angles = rotation.EulerAngles;
-            desiredY = localRotation ? angles.Y : angles.Y - HullYaw;
-            desiredX = localRotation ? angles.X : PitchTowards(rotation);
+            // Aimed in the world, only the yaw of the angles counts, so it alone is worked out.
+            if (localRotation && rotation.EulerAngles is var angles)
+                (desiredX, desiredY) = (angles.X, angles.Y);
+            else
+                (desiredY, desiredX) = (rotation.Yaw - HullYaw, PitchTowards(rotation));
             canAttackAngle = true;
         }
         else

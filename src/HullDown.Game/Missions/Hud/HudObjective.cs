@@ -22,6 +22,9 @@ public sealed class HudObjective : Component
     public Camera? Camera;
 
     private readonly List<ObjectiveIcon> objectiveIcons = [];
+
+    /// <summary>Where each marker stood as this frame's placing began, if it was showing; in the order of the list.</summary>
+    [NotCopied] private Vector2?[] shownAt = [];
     private CanvasScaler? canvasScaler;
 
     public static HudObjective? Instance => instance = instance.OrNull ?? Stage.Find<HudObjective>();
@@ -61,6 +64,12 @@ public sealed class HudObjective : Component
 
     public void SetObjective(ObjectiveIcon icon)
     {
+        NoteShownMarkers();
+        SetObjective(icon, objectiveIcons.IndexOf(icon));
+    }
+
+    private void SetObjective(ObjectiveIcon icon, int index)
+    {
         if (Camera.Main?.Transform is not { } eye)
             return;
 
@@ -77,7 +86,7 @@ public sealed class HudObjective : Component
         var edge = isOutside ? GetPointAlignment(GetCenterRotation(place)) : Alignment.Bottem;
         icon.SetArrowActive(isOutside);
         icon.SetArrowRotation(GetCornerRotation(edge));
-        icon.SetTextAlignment(IsCrowdedOut(icon, place.XY) ? Alignment.None : edge);
+        icon.SetTextAlignment(IsCrowdedOut(index, place.XY) ? Alignment.None : edge);
         icon.SetUnit(UnitType, towards.Length() * UnitScale);
         icon.UIIcon?.Transform.Position = place with { Z = 0 };
     }
@@ -150,29 +159,41 @@ public sealed class HudObjective : Component
         if (Camera.Main is null)
             return;
 
-        objectiveIcons.Sort(static (left, right) => DistanceSquared(right).CompareTo(DistanceSquared(left)));
+        // Each distance is worked out once rather than at every comparison; the sort compares the same numbers all the same.
+        var eye = Camera.Main.Transform.Position;
+        foreach (var icon in objectiveIcons)
+            icon.DistanceSquared = Vector3.DistanceSquared(icon.Transform.Position, eye);
+
+        objectiveIcons.Sort(static (left, right) => right.DistanceSquared.CompareTo(left.DistanceSquared));
+
+        // A marker moves only when its own turn comes, so the nearer ones stand where they were until then.
+        NoteShownMarkers();
         for (var i = 0; i < objectiveIcons.Count; i++)
         {
             if (objectiveIcons[i].UIIcon?.Transform is { } marker && marker.SiblingIndex != i)
                 marker.SiblingIndex = i;
 
-            SetObjective(objectiveIcons[i]);
+            SetObjective(objectiveIcons[i], i);
         }
+    }
 
-        static float DistanceSquared(ObjectiveIcon icon) =>
-            Vector3.DistanceSquared(icon.Transform.Position, Camera.Main!.Transform.Position);
+    private void NoteShownMarkers()
+    {
+        if (shownAt.Length < objectiveIcons.Count)
+            shownAt = new Vector2?[objectiveIcons.Count * 2];
+        for (var i = 0; i < objectiveIcons.Count; i++)
+            shownAt[i] = objectiveIcons[i].UIIcon is { Object.Active: true } shown ? shown.Transform.Position.XY : null;
     }
 
     private static Vector2 WithinMargins(Vector2 point, Vector2 margin) => Vector2.Clamp(point, margin, Screen.Size - margin);
 
     /// <summary>Of markers that bunch up, as a column's do, only the nearest shows its distance. The list runs far to near.</summary>
-    private bool IsCrowdedOut(ObjectiveIcon icon, Vector2 place)
+    private bool IsCrowdedOut(int index, Vector2 place)
     {
         var room = TextRoom * CanvasScale;
-        for (var nearer = objectiveIcons.IndexOf(icon) + 1; nearer < objectiveIcons.Count; nearer++)
+        for (var nearer = index + 1; nearer < objectiveIcons.Count; nearer++)
         {
-            if (objectiveIcons[nearer].UIIcon is { Object.Active: true } other
-                && Vector2.LessThanAll(Vector2.Abs(other.Transform.Position.XY - place), room))
+            if (shownAt[nearer] is { } other && Vector2.LessThanAll(Vector2.Abs(other - place), room))
                 return true;
         }
 

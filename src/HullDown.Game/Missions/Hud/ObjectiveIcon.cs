@@ -25,6 +25,9 @@ public sealed class ObjectiveIcon : Component
     private Image? uiIcon;
     private Text? currentText;
 
+    /// <summary>From the camera, as the markers were last put in order.</summary>
+    [NotCopied] internal float DistanceSquared;
+
     /// <summary>What is hidden when the point is near.</summary>
     public enum HideType
     {

@@ -79,7 +79,7 @@ public class Radar : Component
 
             var offset = (target.Position - player.Position).XZ / Zoom;
             image.Transform.LocalPosition = new Vector3(offset.ClampLength(Radius * RingShare), 0);
-            image.Transform.LocalEulerAngles = new Vector3(0, 0, -target.EulerAngles.Y);
+            image.Transform.LocalEulerAngles = new Vector3(0, 0, -target.Rotation.Yaw);
         }
     }
 

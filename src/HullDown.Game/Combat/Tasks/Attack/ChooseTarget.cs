@@ -18,6 +18,9 @@ public sealed class ChooseTarget : ActionTask
     private static readonly Vector3 Eye = Vector3.Up * 1.8f;
     private static readonly Vector3 Mark = Vector3.Up;
 
+    /// <summary>The foes that one search may name, in the order they were met. Only one search runs at a time.</summary>
+    private static readonly List<(SceneObject Unit, float Rank)> Candidates = [];
+
     public Variable<float> SightRange = 120;
 
     /// <summary>Within this distance a unit is noticed even behind cover.</summary>
@@ -74,13 +77,12 @@ public sealed class ChooseTarget : ActionTask
             Target.Value = NearestFoe(HearingRange.Value, mustBeSeen: false);
 
         TargetTransform.Value = Target.Value?.Transform;
-        TargetInSight.Value = Target.Value is { } target && ship is { Fireables: [var gun, ..] } && CanSee(target, gun.range);
+        TargetInSight.Value = Target.Value is { } target && ship is { Fireables: [var gun, ..] }
+            && (target == seen ? Sight.IsWithin(Transform, Eye, gun.range, target, Mark) : CanSee(target, gun.range));
     }
 
     private SceneObject? NearestFoe(float range, bool mustBeSeen)
     {
-        SceneObject? nearest = null;
-        float best = range;
         Consider(GlobalVariables.Get<SceneObject>(TreeVariables.Player));
         if (GlobalVariables.Get<List<SceneObject>>(health.IsFriendly ? TreeVariables.Enemy : TreeVariables.Targets) is { } units)
         {
@@ -88,6 +90,28 @@ public sealed class ChooseTarget : ActionTask
                 Consider(unit);
         }
 
+        // Lines of sight cost the most, so they are tried from the best rank down and the first clear one ends the search. The
+        // earliest of equals wins, as it would in a single pass.
+        SceneObject? nearest = null;
+        while (Candidates.Count > 0)
+        {
+            int best = 0;
+            for (int i = 1; i < Candidates.Count; i++)
+            {
+                if (Candidates[i].Rank < Candidates[best].Rank)
+                    best = i;
+            }
+
+            if (!mustBeSeen || CanSee(Candidates[best].Unit, range))
+            {
+                nearest = Candidates[best].Unit;
+                break;
+            }
+
+            Candidates.RemoveAt(best);
+        }
+
+        Candidates.Clear();
         return nearest;
 
         void Consider(SceneObject? unit)
@@ -97,8 +121,8 @@ public sealed class ChooseTarget : ActionTask
 
             float distance = DistanceTo(unit);
             float rank = unit == Target.Value ? distance * Loyalty : distance;
-            if (distance < range && rank < best && IsFoe(unit) && (!mustBeSeen || CanSee(unit, range)))
-                (nearest, best) = (unit, rank);
+            if (distance < range && rank < range && IsFoe(unit))
+                Candidates.Add((unit, rank));
         }
     }
 
