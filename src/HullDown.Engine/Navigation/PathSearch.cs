@@ -18,6 +18,9 @@ public sealed class PathSearch(NavGrid grid)
     /// <summary>How many cells ahead a short cut is looked for. It bounds the cost of smoothing.</summary>
     private const int LongestShortCut = 48;
 
+    /// <summary>How many cells the worker tells of at a time.</summary>
+    private const int Stretch = 128;
+
     private static readonly (int X, int Z)[] Moves = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly Node[] nodes = new Node[grid.Columns * grid.Rows];
@@ -27,9 +30,6 @@ public sealed class PathSearch(NavGrid grid)
     private int goal;
     private Vector3 start;
     private Vector3 end;
-
-    /// <summary>How many cells the worker tells of at a time.</summary>
-    private const int Stretch = 128;
 
     /// <summary>Set while the worker finishes this search; nothing else touches the search meanwhile.</summary>
     private volatile bool isAway;

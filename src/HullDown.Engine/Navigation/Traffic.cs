@@ -52,7 +52,6 @@ internal sealed class Traffic
         }
     }
 
-    /// <summary>From 0 to 1: how soon driving at this velocity ends in a collision, looking no further than a distance.</summary>
     /// <summary>
     /// Readies <see cref="Danger"/> to be asked again and again about one place, at speeds up to this one, by setting aside the
     /// neighbours too far off for any of its casts to reach. Those would have added nothing, so the answers stay the same.
@@ -71,6 +70,7 @@ internal sealed class Traffic
         }
     }
 
+    /// <summary>From 0 to 1: how soon driving at this velocity ends in a collision, looking no further than a distance.</summary>
     public float Danger(Vector3 position, Vector3 velocity, float distance)
     {
         float danger = 0;
