@@ -25,7 +25,8 @@ internal sealed class Suspension
     private static readonly float Damping = 2 * DampingRatio * MathF.Sqrt(Stiffness);
 
     private readonly Wheel[] wheels = new Wheel[2 * WheelsPerSide];
-    private readonly List<Collider> floors = [];
+    /// <summary>The floors under the hull, by their place in the physics survey.</summary>
+    private readonly List<int> floors = [];
 
     public IReadOnlyList<Wheel> Wheels => wheels;
 
@@ -68,13 +69,14 @@ internal sealed class Suspension
     /// <summary>Wheels roll on the ground and on fixed slabs. Scenery and other vehicles are for the hull to bump into.</summary>
     private void FindFloors(RigidBody body, Vector2 footprint)
     {
+        // The survey keeps the few floors apart from everything that moves, and the test is the one of a search near a point.
         floors.Clear();
-        var partners = LayerTable.Current.PartnersOf(body.Object.Layer);
+        var partners = LayerTable.Current.PartnersOf(body.Object.Layer).Bits;
         var survey = PhysicsWorld.Current.Survey;
-        foreach (int index in survey.Near(body.Transform.Position, footprint.Length() / 2, partners.Bits))
+        foreach (int index in survey.Floors)
         {
-            if (survey[index] is { IsTrigger: false, Body: null, Collider: not SceneryCollider and var floor })
-                floors.Add(floor);
+            if (survey.Reaches(index, body.Transform.Position, footprint.Length() / 2, partners))
+                floors.Add(index);
         }
     }
 
@@ -82,9 +84,10 @@ internal sealed class Suspension
     {
         float lift = -Droop;
         normal = up;
-        foreach (var floor in floors)
+        var survey = PhysicsWorld.Current.Survey;
+        foreach (int index in floors)
         {
-            float height = HeightOf(floor, foot, up, out var slope);
+            float height = HeightOf(survey[index], foot, up, out var slope);
             if (height > lift && Vector3.Dot(slope, up) > SteepestFooting)
                 (lift, normal) = (Math.Min(height, ProbeHeight), slope);
         }
@@ -92,13 +95,17 @@ internal sealed class Suspension
         return new Wheel(lift > -Droop, lift);
     }
 
-    private static float HeightOf(Collider floor, Vector3 foot, Vector3 up, out Vector3 normal)
+    /// <summary>Reads the floor as the survey placed it, which is where it still stands: nothing that moves is a floor.</summary>
+    private static float HeightOf(in Placed floor, Vector3 foot, Vector3 up, out Vector3 normal)
     {
-        if (floor is TerrainCollider terrain)
+        if (floor.Collider is TerrainCollider terrain)
             return (terrain.Heights.SurfaceAt(foot.X, foot.Z, out normal) - foot.Y) * normal.Y;
 
         var probe = new Cast(foot + up * ProbeHeight, -up, ProbeHeight + Droop);
-        floor.Stop(ref probe);
+        if (floor.IsConvex)
+            floor.Solid.Stop(ref probe);
+        else
+            floor.Collider.Stop(ref probe);
         normal = probe.Normal;
         return ProbeHeight - probe.Length;
     }

@@ -11,12 +11,17 @@ internal sealed class Survey
     private float[] reaches = [];
     private int[] layers = [];
     private int[] found = [];
+    private int[] floors = [];
+    private int floorCount;
 
     public int Count { get; private set; }
 
     public ReadOnlySpan<Placed> All => placed.AsSpan(0, Count);
 
     public ref readonly Placed this[int index] => ref placed[index];
+
+    /// <summary>The colliders that wheels can roll on, in rising order: the ground and the fixed slabs.</summary>
+    public ReadOnlySpan<int> Floors => floors.AsSpan(0, floorCount);
 
     public void Take(List<Collider> colliders)
     {
@@ -29,12 +34,15 @@ internal sealed class Survey
             Grow(2 * Count + Vector<int>.Count);
 
         var table = LayerTable.Current;
+        floorCount = 0;
         for (int i = 0; i < Count; i++)
         {
             ref readonly var item = ref placed[i];
             placed[i] = new Placed(colliders[i], table);
             (xs[i], zs[i], layers[i]) = (item.Solid.Centre.X, item.Solid.Centre.Z, item.Layer);
             reaches[i] = item.IsConvex ? item.Solid.Reach : float.PositiveInfinity;
+            if (item is { IsTrigger: false, Body: null, Collider: not SceneryCollider })
+                floors[floorCount++] = i;
         }
 
         Array.Clear(layers, Count, Vector<int>.Count);
@@ -64,10 +72,19 @@ internal sealed class Survey
         return found.AsSpan(0, count);
     }
 
+    /// <summary>Whether a collider on some layers may reach a circle: the test that <see cref="Near(Vector3, float, int)"/> makes.</summary>
+    public bool Reaches(int index, Vector3 centre, float radius, int layerBits)
+    {
+        float x = xs[index] - centre.X;
+        float z = zs[index] - centre.Z;
+        float reach = reaches[index] + radius;
+        return x * x + z * z <= reach * reach && (layers[index] & layerBits) != 0;
+    }
+
     /// <summary>The colliders that may touch this one and whose layer meets its own.</summary>
     public ReadOnlySpan<int> Near(in Placed collider) => Near(collider.Solid.Centre, collider.Solid.Reach, collider.Partners);
 
     private void Grow(int size) =>
-        (placed, xs, zs, reaches, layers, found) =
-            (new Placed[size], new float[size], new float[size], new float[size], new int[size], new int[size]);
+        (placed, xs, zs, reaches, layers, found, floors) =
+            (new Placed[size], new float[size], new float[size], new float[size], new int[size], new int[size], new int[size]);
 }
