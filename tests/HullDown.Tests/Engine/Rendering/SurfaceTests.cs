@@ -43,21 +43,23 @@ public sealed class SurfaceTests
     }
 
     [Fact]
-    public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_ones_are_kept()
+    public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_or_painted_from_ones_are_kept()
     {
-        var (poster, atlas) = (Large(), Large());
+        var (poster, atlas, paint) = (Blue(), Blue(), Blue());
         poster.Prepare();
         atlas.Bitmap.SetPixel(0, 0, SKColors.Red);
         atlas.MarkChanged();
+        var borrowed = paint.PixelsToPaintFrom;
 
-        poster.ReleasePixels();
-        atlas.ReleasePixels();
+        foreach (var texture in new[] { poster, atlas, paint })
+            texture.ReleasePixels();
         poster.Prepare();
 
-        Assert.False(poster.IsPainted);
+        Assert.Equal((false, true), (poster.IsPainted, paint.IsPainted));
+        Assert.Equal(SKColors.Blue, borrowed.GetPixel(0, 0));
         Assert.Equal((SKColors.Blue, SKColors.Red), (poster.Bitmap.GetPixel(0, 0), atlas.Bitmap.GetPixel(0, 0)));
 
-        static Texture Large() => Texture.Painted("Large", 1024, 1024, canvas => canvas.Clear(SKColors.Blue));
+        static Texture Blue() => Texture.Painted("Blue", 16, 16, canvas => canvas.Clear(SKColors.Blue));
     }
 
     [Fact]
