@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using HullDown.Content;
 using HullDown.Content.Effects;
+using HullDown.Desktop.Graphics;
 using HullDown.Desktop.Sound;
 using HullDown.Desktop.Windowing;
 
@@ -73,8 +75,11 @@ public sealed class DesktopGame : IDisposable
         long now = Stopwatch.GetTimestamp();
         int frames = pacer.FramesFor(Stopwatch.GetElapsedTime(lastPicture, now));
         lastPicture = now;
+        bool wasLoading = Stage.IsBusy;
         for (int i = 0; i < frames; i++)
             Runtime.Step();
+        if (wasLoading && !Stage.IsBusy)
+            CollectWhatLoadingLeft();
         Window.CapturesPointer = Pointer.IsCaptured;
 
         if (frames == 0 || Window.IsHidden)
@@ -104,6 +109,18 @@ public sealed class DesktopGame : IDisposable
     {
         if (scene.Name == SceneNames.Menu)
             _ = Task.Run(EffectSprites.Sheet.Prepare);
+    }
+
+    /// <summary>
+    /// A load throws away much of what it makes: tables, meshes, pixels and sounds in the making. In battle the collector seldom
+    /// runs, so without a collection now the heaps would stay at their loading size to the end of it. The loading screen still
+    /// covers the picture, and hides the pause.
+    /// </summary>
+    private static void CollectWhatLoadingLeft()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreedMemory();
     }
 
     /// <summary>A second signal is left to end the process, in case the game hangs.</summary>

@@ -37,6 +37,7 @@ public sealed class StillLife
     public void Add(Mesh mesh, Vector3 place = default, Texture? texture = null)
     {
         var toView = Matrix4x4.CreateTranslation(place) * view;
+        var paint = texture?.PixelsToPaintFrom;
         foreach (int index in mesh.Indices)
         {
             corners.Add(new Corner(
@@ -44,7 +45,7 @@ public sealed class StillLife
                 Vector3.TransformNormal(mesh.Normals[index], toView).Normalised,
                 mesh.Colours[index].Rgba,
                 mesh.Uvs.ElementAtOrDefault(index),
-                texture?.Bitmap));
+                paint));
         }
     }
 

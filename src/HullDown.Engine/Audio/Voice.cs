@@ -6,6 +6,8 @@ internal sealed class Voice
     /// <summary>The part of the way to a new gain that is covered each sample: a few milliseconds, which avoids clicks.</summary>
     private const float GainGlide = 0.004f;
 
+    private const float LevelOfStep = 1 / AudioClip.FullScale;
+
     private AudioClip clip = null!;
     private float volume;
     private float pitch;
@@ -53,7 +55,7 @@ internal sealed class Voice
         if (!IsSounding || !clip.Samples.IsCompletedSuccessfully)
             return;
 
-        float[] samples = clip.Samples.Result;
+        short[] samples = clip.Samples.Result;
         int length = samples.Length / clip.Channels;
         foreach (ref var frame in frames)
         {
@@ -74,6 +76,6 @@ internal sealed class Voice
         }
     }
 
-    private Vector2 FrameAt(float[] samples, int index) =>
-        clip.Channels == 1 ? new(samples[index]) : new(samples[2 * index], samples[2 * index + 1]);
+    private Vector2 FrameAt(short[] samples, int index) =>
+        (clip.Channels == 1 ? new(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1])) * LevelOfStep;
 }

@@ -66,7 +66,7 @@ internal sealed class LoadedScenes
         }
 
         if (mode == LoadMode.Alone)
-            UnloadAll();
+            UnloadAll(comingBack: name);
 
         SceneObject[] roots = [.. definition.Build()];
         var scene = new Scene(name);
@@ -103,16 +103,18 @@ internal sealed class LoadedScenes
         return operation;
     }
 
-    private void UnloadAll()
+    private void UnloadAll(string? comingBack = null)
     {
         while (All.Count > 1)
-            Unload(All[^1]);
+            Unload(All[^1], lettingGo: All[^1].Name != comingBack);
     }
 
-    private void Unload(Scene scene)
+    private void Unload(Scene scene, bool lettingGo = true)
     {
         scene.IsUnloading = true;
         Empty(scene);
         All.Remove(scene);
+        if (lettingGo)
+            Definitions.Find(known => known.Name == scene.Name)?.Release?.Invoke();
     }
 }

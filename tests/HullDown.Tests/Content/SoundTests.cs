@@ -12,7 +12,7 @@ public sealed class SoundTests
 
         await Assert.AllAsync(clips, async clip =>
         {
-            float[] samples = await clip.Samples;
+            float[] samples = Array.ConvertAll(await clip.Samples, sample => sample / AudioClip.FullScale);
             int channels = clip.Channels;
             float seam = MathF.Abs(samples[0] - samples[^channels]);
             float largestStep = samples.Zip(samples.Skip(channels), (one, next) => MathF.Abs(next - one)).Max();

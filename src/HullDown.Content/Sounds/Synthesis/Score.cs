@@ -89,6 +89,8 @@ public sealed class Score
         }
 
         float gain = Peak / stereo.Max(MathF.Abs);
-        return Array.ConvertAll(stereo, sample => sample * gain);
+        for (int i = 0; i < stereo.Length; i++)
+            stereo[i] *= gain;
+        return stereo;
     }
 }

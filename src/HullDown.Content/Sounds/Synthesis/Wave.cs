@@ -64,7 +64,7 @@ public sealed class Wave(float seconds)
     {
         var reflections = new Wave(Seconds);
         foreach (float delay in (float[])[0.0253f, 0.0269f, 0.029f, 0.0307f, 0.0322f, 0.0338f])
-            reflections.Add(Comb(SamplesIn(delay * size)), 1 / 6f);
+            AddComb(reflections, SamplesIn(delay * size), 1 / 6f);
         return Add(reflections.AllPass(SamplesIn(0.0126f)).AllPass(SamplesIn(0.0051f)), wet);
     }
 
@@ -87,17 +87,21 @@ public sealed class Wave(float seconds)
         return this;
     }
 
-    private Wave Comb(int delay)
+    /// <summary>
+    /// Adds a damped comb's echoes of this wave to another. Only the last round of echoes is held, not a wave of them: a
+    /// minute of music would otherwise make six of its own length for each hall.
+    /// </summary>
+    private void AddComb(Wave into, int delay, float gain)
     {
-        var echoes = new Wave(Seconds);
+        float[] echoes = new float[delay];
         float damped = 0;
         for (int i = delay; i < Samples.Length; i++)
         {
-            damped += (echoes.Samples[i - delay] - damped) * 0.55f;
-            echoes.Samples[i] = Samples[i - delay] + damped * 0.8f;
+            ref float echo = ref echoes[i % delay];
+            damped += (echo - damped) * 0.55f;
+            echo = Samples[i - delay] + damped * 0.8f;
+            into.Samples[i] += echo * gain;
         }
-
-        return echoes;
     }
 
     private Wave AllPass(int delay)

@@ -19,7 +19,7 @@ public static class TextureAtlas
             canvas.Scale(size);
             foreach (var (texture, place) in textures.Zip(packed))
             {
-                using var image = SKImage.FromBitmap(texture.Bitmap);
+                using var image = SKImage.FromBitmap(texture.PixelsToPaintFrom);
                 canvas.DrawImage(image, SKRect.Create(place.X, place.Y, place.Width, place.Height),
                     new SKSamplingOptions(SKFilterMode.Linear));
             }

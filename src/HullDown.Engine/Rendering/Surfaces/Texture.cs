@@ -6,13 +6,12 @@ namespace HullDown.Engine.Rendering;
 /// <summary>A picture that is painted on first need. Texture coordinate (0, 0) is its top left corner.</summary>
 public sealed class Texture : Asset
 {
-    /// <summary>Pixels; smaller pictures are not worth painting a second time.</summary>
-    private const int LeastReleased = 512 * 1024;
-
     private readonly Action<SKBitmap> fill;
+    private readonly Lock gate = new();
     private Lazy<SKBitmap> bitmap;
     private SKRectI changes;
     private bool isDrawnOn;
+    private bool isPaintedFrom;
     private bool wasReleased;
 
     private Texture(string name, int width, int height, Action<SKBitmap> fill)
@@ -39,6 +38,25 @@ public sealed class Texture : Asset
     public SKBitmap Bitmap => bitmap.Value;
 
     public bool IsPainted => bitmap.IsValueCreated;
+
+    /// <summary>Rises each time the texture is let go, so that the graphics card's copy knows that it is no longer wanted.</summary>
+    public int TimesLetGo { get; private set; }
+
+    /// <summary>
+    /// The pixels, for painting another picture from. A texture read this way keeps them after the graphics card has its
+    /// copy, since the other picture may be painted at any time and on any thread.
+    /// </summary>
+    public SKBitmap PixelsToPaintFrom
+    {
+        get
+        {
+            lock (gate)
+            {
+                isPaintedFrom = true;
+                return bitmap.Value;
+            }
+        }
+    }
 
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
         new(name, width, height, bitmap =>
@@ -82,14 +100,36 @@ public sealed class Texture : Asset
             _ = Bitmap;
     }
 
-    /// <summary>Frees a large picture's pixels once the graphics card has them. Reading them again paints them again.</summary>
+    /// <summary>Frees the pixels once the graphics card has them. Reading them again paints them again.</summary>
     public void ReleasePixels()
     {
-        if (isDrawnOn || !IsPainted || Width * Height < LeastReleased)
-            return;
+        lock (gate)
+        {
+            if (isDrawnOn || isPaintedFrom || !IsPainted)
+                return;
 
-        wasReleased = true;
-        Interlocked.Exchange(ref bitmap, new Lazy<SKBitmap>(Paint)).Value.Dispose();
+            wasReleased = true;
+            Interlocked.Exchange(ref bitmap, new Lazy<SKBitmap>(Paint)).Value.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Frees the pixels and the graphics card's copy of a picture that nothing is going to show for a while. Whatever shows it
+    /// next paints it again, so that <see cref="Prepare"/> paints it ahead once more. Pixels that are drawn on or painted from
+    /// are kept.
+    /// </summary>
+    public void LetGo()
+    {
+        lock (gate)
+        {
+            if (isDrawnOn)
+                return;
+
+            TimesLetGo++;
+            wasReleased = false;
+            if (IsPainted && !isPaintedFrom)
+                Interlocked.Exchange(ref bitmap, new Lazy<SKBitmap>(Paint)).Value.Dispose();
+        }
     }
 
     /// <summary>Call after drawing on <see cref="Bitmap"/>.</summary>

@@ -15,11 +15,27 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint export))
+        if (!TryFind("mallopt", out nint export))
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(TrimThreshold, 96 * Megabyte);
         setOption(MapThreshold, 4 * Megabyte);
+    }
+
+    /// <summary>
+    /// Hands the system every whole page that lies free. What a load paints, builds and throws away is left scattered through
+    /// the heap, where the top that <see cref="KeepFreedMemory"/> keeps for the next picture never reaches it.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (TryFind("malloc_trim", out nint export))
+            _ = ((delegate* unmanaged<nuint, int>)export)(0);
+    }
+
+    private static bool TryFind(string function, out nint export)
+    {
+        export = 0;
+        return NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, function, out export);
     }
 }

@@ -43,21 +43,40 @@ public sealed class SurfaceTests
     }
 
     [Fact]
-    public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_ones_are_kept()
+    public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_or_painted_from_ones_are_kept()
     {
-        var (poster, atlas) = (Large(), Large());
+        var (poster, atlas, paint) = (Blue(), Blue(), Blue());
         poster.Prepare();
         atlas.Bitmap.SetPixel(0, 0, SKColors.Red);
         atlas.MarkChanged();
+        var borrowed = paint.PixelsToPaintFrom;
 
-        poster.ReleasePixels();
-        atlas.ReleasePixels();
+        foreach (var texture in new[] { poster, atlas, paint })
+            texture.ReleasePixels();
         poster.Prepare();
 
-        Assert.False(poster.IsPainted);
+        Assert.Equal((false, true), (poster.IsPainted, paint.IsPainted));
+        Assert.Equal(SKColors.Blue, borrowed.GetPixel(0, 0));
         Assert.Equal((SKColors.Blue, SKColors.Red), (poster.Bitmap.GetPixel(0, 0), atlas.Bitmap.GetPixel(0, 0)));
+    }
 
-        static Texture Large() => Texture.Painted("Large", 1024, 1024, canvas => canvas.Clear(SKColors.Blue));
+    [Fact]
+    public void A_texture_let_go_is_painted_ahead_again_and_keeps_only_pixels_drawn_on_or_painted_from()
+    {
+        var (shown, atlas, paint) = (Blue(), Blue(), Blue());
+        shown.Prepare();
+        shown.ReleasePixels();
+        atlas.Bitmap.SetPixel(0, 0, SKColors.Red);
+        atlas.MarkChanged();
+        _ = paint.PixelsToPaintFrom;
+
+        foreach (var texture in new[] { shown, atlas, paint })
+            texture.LetGo();
+
+        Assert.Equal([1, 0, 1], new[] { shown, atlas, paint }.Select(texture => texture.TimesLetGo));
+        Assert.Equal((false, true, true), (shown.IsPainted, atlas.IsPainted, paint.IsPainted));
+        shown.Prepare();
+        Assert.True(shown.IsPainted);
     }
 
     [Fact]
@@ -76,4 +95,6 @@ public sealed class SurfaceTests
         Assert.NotEqual(before, renderer.Mesh.Positions[^1]);
         Assert.Equal(Vector3.Zero, renderer.Mesh.Positions[0]);
     }
+
+    private static Texture Blue() => Texture.Painted("Blue", 16, 16, canvas => canvas.Clear(SKColors.Blue));
 }
