@@ -16,7 +16,7 @@ public static class Precompiler
 
     /// <summary>
     /// Compiles every method of the engine, its physics and the given assemblies that can be compiled without knowing its
-    /// type arguments.
+    /// type arguments, and the generic code that they call with the type arguments filled in.
     /// </summary>
     public static Task CompileAhead(params Assembly[] game)
     {
@@ -26,8 +26,9 @@ public static class Precompiler
         {
             var clock = Stopwatch.StartNew();
             int compiled = 0;
+            HashSet<MethodBase> seen = [];
             foreach (var assembly in assemblies)
-                compiled += Compile(assembly);
+                compiled += Compile(assembly, seen);
             Log.Info($"Compiled {compiled} methods ahead in {clock.Elapsed.TotalSeconds:0.00} s");
             done.SetResult();
         })
@@ -40,7 +41,7 @@ public static class Precompiler
         return done.Task;
     }
 
-    private static int Compile(Assembly assembly)
+    private static int Compile(Assembly assembly, HashSet<MethodBase> seen)
     {
         int compiled = 0;
         foreach (var type in TypesOf(assembly))
@@ -48,21 +49,39 @@ public static class Precompiler
             if (type.ContainsGenericParameters || type.IsInterface)
                 continue;
 
-            // A type whose static constructor must run exactly when first touched would run it here, on the wrong thread.
-            bool startsPrecisely = type.TypeInitializer is not null && !type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit);
             foreach (var method in type.GetMethods(Declared))
-                compiled += TryCompile(method.MethodHandle, method, startsPrecisely && method.IsStatic) ? 1 : 0;
+                compiled += CompileWithCallees(method, seen, 0);
             foreach (var constructor in type.GetConstructors(Declared & ~BindingFlags.Static))
-                compiled += TryCompile(constructor.MethodHandle, constructor, startsPrecisely) ? 1 : 0;
+                compiled += CompileWithCallees(constructor, seen, 0);
         }
 
         return compiled;
     }
 
-    private static bool TryCompile(RuntimeMethodHandle handle, MethodBase method, bool startsType)
+    /// <summary>Compiles a method, and the generic pairings that it calls, a few calls deep.</summary>
+    private static int CompileWithCallees(MethodBase method, HashSet<MethodBase> seen, int depth)
+    {
+        const int Deepest = 4;
+        if (!TryCompile(method))
+            return 0;
+
+        int compiled = 1;
+        if (depth < Deepest)
+        {
+            foreach (var callee in GenericCallees.Of(method))
+            {
+                if (seen.Add(callee))
+                    compiled += CompileWithCallees(callee, seen, depth + 1);
+            }
+        }
+
+        return compiled;
+    }
+
+    private static bool TryCompile(MethodBase method)
     {
         const MethodImplAttributes NotCompiled = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime;
-        if (startsType || method.IsAbstract || method.ContainsGenericParameters
+        if (method.IsAbstract || method.ContainsGenericParameters || StartsItsType(method)
             || (method.MethodImplementationFlags & NotCompiled) != 0 || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
         {
             return false;
@@ -72,14 +91,29 @@ public static class Precompiler
         try
         {
             // Under tiered compilation, a method that implements an interface is prepared only once its address is known.
+            var handle = method.MethodHandle;
             _ = handle.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(handle);
+            RuntimeHelpers.PrepareMethod(handle, TypeArgumentsOf(method));
             return true;
         }
         catch (Exception)
         {
             return false;
         }
+    }
+
+    /// <summary>Whether calling it would run a static constructor that has to run exactly when its type is first touched.</summary>
+    private static bool StartsItsType(MethodBase method) =>
+        (method.IsStatic || method.IsConstructor)
+        && method.DeclaringType is { TypeInitializer: not null } type
+        && !type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit);
+
+    /// <summary>Those of its type, then its own.</summary>
+    private static RuntimeTypeHandle[]? TypeArgumentsOf(MethodBase method)
+    {
+        Type[] ofType = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [];
+        Type[] own = method.IsGenericMethod ? method.GetGenericArguments() : [];
+        return ofType.Length + own.Length == 0 ? null : [.. ofType.Select(type => type.TypeHandle), .. own.Select(type => type.TypeHandle)];
     }
 
     private static IEnumerable<Type> TypesOf(Assembly assembly)
