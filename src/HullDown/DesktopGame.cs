@@ -42,6 +42,7 @@ public sealed class DesktopGame : IDisposable
         Preferences.Use(folder.Preferences);
         Host.Use(new() { Settings = folder.Settings, DataPath = folder.Location, Browser = new(GameWindow.OpenInBrowser) });
 
+        _ = Precompiler.CompileAhead(typeof(Account).Assembly, typeof(GameContent).Assembly, typeof(DesktopGame).Assembly);
         GameContent.Install();
         Stage.SceneLoaded += PaintAhead;
         Stage.Load(FirstScene);

@@ -24,7 +24,13 @@ public sealed class NavigationSurface : Component
 
     internal void Request(NavigationAgent agent) => waiting.Enqueue(agent);
 
-    protected override void OnActivate() => PerRun<Slot>.Value.Surface = this;
+    protected override void OnActivate()
+    {
+        PerRun<Slot>.Value.Surface = this;
+
+        // Its table is the size of the grid, megabytes that would otherwise be made in the first frame of the battle.
+        search ??= new PathSearch(Grid);
+    }
 
     protected override void OnDeactivate()
     {

@@ -3,6 +3,8 @@ namespace HullDown.Engine.Rendering;
 /// <summary>Everything that is there to be drawn in this run. Components enter it while they are active.</summary>
 public sealed class RenderWorld
 {
+    private readonly bool isSeen = Runtime.Current.Options.HasWindow;
+    private readonly HashSet<Asset> preparing = [];
     private uint seeds;
 
     public static RenderWorld Current => PerRun<RenderWorld>.Value;
@@ -23,6 +25,61 @@ public sealed class RenderWorld
     internal int Samples { get; set; }
     internal int TextureLimit { get; set; }
 
+    /// <summary>
+    /// Starts making a renderer's meshes and textures on other threads as soon as it comes into the world or changes its
+    /// look. The picture that first shows it would otherwise make them itself, and a unit seldom comes alone: a wave of new
+    /// tanks can bring dozens.
+    /// </summary>
+    internal void PrepareAhead(Renderer renderer)
+    {
+        if (!isSeen)
+            return;
+
+        if (renderer is MeshRenderer { Mesh: { IsBuilt: false } mesh })
+            Prepare(mesh);
+        if (renderer is MeshRenderer { FarMesh: { IsBuilt: false } farMesh })
+            Prepare(farMesh);
+        foreach (var material in renderer.SharedMaterials)
+        {
+            if (material.MainTexture is { IsPainted: false } main)
+                Prepare(main);
+            if (material.DetailTexture is { IsPainted: false } detail)
+                Prepare(detail);
+        }
+    }
+
     /// <summary>Looks have their own chance, so that drawing never changes how a battle goes.</summary>
     internal uint NextSeed() => ++seeds * 2654435761;
+
+    private void Prepare(Asset asset)
+    {
+        // Copies of one unit share their assets, and a worker that waited for another's would hold a thread for nothing.
+        lock (preparing)
+        {
+            if (!preparing.Add(asset))
+                return;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static state =>
+            {
+                var (world, asset) = state;
+                try
+                {
+                    if (asset is Mesh mesh)
+                        mesh.Prepare();
+                    else
+                        ((Texture)asset).Prepare();
+                }
+                catch (Exception)
+                {
+                    // The picture that draws it makes it again, and reports the failure there.
+                }
+
+                lock (world.preparing)
+                    world.preparing.Remove(asset);
+            },
+            (this, asset),
+            preferLocal: false);
+    }
 }

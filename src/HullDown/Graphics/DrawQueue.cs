@@ -39,6 +39,13 @@ internal sealed class DrawQueue(GraphicsDevice device)
         }
     }
 
+    /// <summary>Notes only the queued meshes, for a pass that draws shapes without their textures.</summary>
+    public void NoteMeshes()
+    {
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
+            device.Note(entry.Mesh);
+    }
+
     /// <summary>Sends the instances to the card and gives the entries in their order.</summary>
     public ReadOnlySpan<Entry> Submit()
     {

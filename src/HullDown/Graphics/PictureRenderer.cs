@@ -75,6 +75,7 @@ public sealed unsafe class PictureRenderer
 
         target.End();
         userInterface.Draw(list);
+        device.ForgetUnusedMipmaps();
         if (++pictures % PicturesBetweenSweeps == 0)
             device.FreeOrphans();
     }

@@ -36,6 +36,7 @@ public sealed class MeshRenderer : Renderer
     {
         base.OnActivate();
         RenderWorld.Current.Renderers.Add(this);
+        RenderWorld.Current.PrepareAhead(this);
         if (IsStatic)
             RenderWorld.Current.SceneryVersion++;
     }

@@ -12,14 +12,14 @@ public abstract class Renderer : Component
     public Material[] SharedMaterials
     {
         get => materials;
-        set => materials = value;
+        set => Show(value);
     }
 
     /// <summary>The material as it is; changing its values changes every renderer that uses it.</summary>
     public Material? SharedMaterial
     {
         get => materials.Length > 0 ? materials[0] : null;
-        set => materials = value is null ? [] : [value];
+        set => Show(value is null ? [] : [value]);
     }
 
     /// <summary>This renderer's own material, which is copied from the shared one when first read.</summary>
@@ -52,6 +52,13 @@ public abstract class Renderer : Component
             return camera.Reaches(Object.Layer, Vector3.Distance(bounds.Centre, camera.Transform.Position))
                 && camera.Frustum.Touches(bounds);
         }
+    }
+
+    private void Show(Material[] looks)
+    {
+        materials = looks;
+        if (IsRunning)
+            RenderWorld.Current.PrepareAhead(this);
     }
 
     protected override void OnActivate()

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace HullDown.Desktop.Graphics;
 
 /// <summary>The GL context with the meshes and textures it holds.</summary>
@@ -10,6 +12,7 @@ internal sealed class GraphicsDevice
     private readonly AssetCopies<Mesh, MeshCopy> meshes;
     private readonly AssetCopies<Texture, TextureCopy> textures;
     private readonly List<Asset> unready = [];
+    private readonly ConcurrentDictionary<Texture, List<Mipmaps.Level>> mipmaps = [];
     private int trianglesHandedOver;
 
     public GraphicsDevice(GL gl)
@@ -21,7 +24,7 @@ internal sealed class GraphicsDevice
         HasBaseInstance = gl.IsExtensionPresent("ARB_base_instance");
         InstanceBuffer = gl.GenBuffer();
         meshes = new(_ => new MeshCopy(this));
-        textures = new(texture => new TextureCopy(this, texture));
+        textures = new(texture => new TextureCopy(this, texture, mipmaps.TryRemove(texture, out var levels) ? levels : null));
         if (IsSoftware)
             NativeHeap.KeepFreedMemory();
 
@@ -55,10 +58,13 @@ internal sealed class GraphicsDevice
         textures.Of(texture).Bind(texture);
     }
 
-    /// <summary>Notes a texture that is about to be drawn with, so that <see cref="PrepareNoted"/> paints it if it is new.</summary>
+    /// <summary>
+    /// Notes a texture that is about to be drawn with, so that <see cref="PrepareNoted"/> paints it and makes its mipmaps if
+    /// it is new.
+    /// </summary>
     public void Note(Texture? texture)
     {
-        if (texture is { IsPainted: false } && !textures.Has(texture) && !unready.Contains(texture))
+        if (texture is not null && !textures.Has(texture) && !unready.Contains(texture))
             unready.Add(texture);
     }
 
@@ -77,16 +83,13 @@ internal sealed class GraphicsDevice
     {
         if (unready.Count > 1)
             Parallel.ForEach(unready, Prepare);
+        else if (unready.Count == 1)
+            Prepare(unready[0]);
         unready.Clear();
-
-        static void Prepare(Asset asset)
-        {
-            if (asset is Mesh mesh)
-                mesh.Prepare();
-            else
-                ((Texture)asset).Prepare();
-        }
     }
+
+    /// <summary>Forgets the mipmaps of textures that were noted but not drawn with, which are made again if they are.</summary>
+    public void ForgetUnusedMipmaps() => mipmaps.Clear();
 
     public void Draw(Mesh mesh, int first, int count)
     {
@@ -124,5 +127,19 @@ internal sealed class GraphicsDevice
     {
         meshes.FreeOrphans();
         textures.FreeOrphans();
+    }
+
+    private void Prepare(Asset asset)
+    {
+        if (asset is Mesh mesh)
+        {
+            mesh.Prepare();
+            return;
+        }
+
+        var texture = (Texture)asset;
+        texture.Prepare();
+        if (texture is { HasMipmaps: true, IsPainted: true })
+            mipmaps[texture] = Mipmaps.Of(texture.Bitmap);
     }
 }

@@ -12,7 +12,8 @@ internal sealed unsafe class TextureCopy : IDisposable
     private readonly uint handle;
     private int halvings;
 
-    public TextureCopy(GraphicsDevice device, Texture texture)
+    /// <param name="mipmaps">The texture's smaller levels, if they have been made; otherwise the card makes them.</param>
+    public TextureCopy(GraphicsDevice device, Texture texture, List<Mipmaps.Level>? mipmaps)
     {
         gl = device.Gl;
         gl.BindTexture(Target, handle = gl.GenTexture());
@@ -31,7 +32,7 @@ internal sealed unsafe class TextureCopy : IDisposable
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         texture.TakeChanges();
-        Upload(texture, new SKRectI(0, 0, texture.Width, texture.Height));
+        Upload(texture, new SKRectI(0, 0, texture.Width, texture.Height), mipmaps);
         texture.ReleasePixels();
     }
 
@@ -43,7 +44,7 @@ internal sealed unsafe class TextureCopy : IDisposable
     {
         gl.BindTexture(Target, handle);
         if (texture.TakeChanges() is { IsEmpty: false } changes)
-            Upload(texture, SKRectI.Intersect(changes, new SKRectI(0, 0, texture.Width, texture.Height)));
+            Upload(texture, SKRectI.Intersect(changes, new SKRectI(0, 0, texture.Width, texture.Height)), null);
 
         int most = texture.KeepsDetail || !texture.HasMipmaps ? 0 : int.Log2(Math.Max(texture.Width, texture.Height));
         int wanted = Math.Min(GraphicsQuality.TextureLimit, most);
@@ -53,7 +54,7 @@ internal sealed unsafe class TextureCopy : IDisposable
 
     public void Dispose() => gl.DeleteTexture(handle);
 
-    private void Upload(Texture texture, SKRectI region)
+    private void Upload(Texture texture, SKRectI region, List<Mipmaps.Level>? mipmaps)
     {
         uint* start = (uint*)texture.Bitmap.GetPixels() + region.Top * texture.Width + region.Left;
         var (width, height) = ((uint)region.Width, (uint)region.Height);
@@ -64,6 +65,22 @@ internal sealed unsafe class TextureCopy : IDisposable
             return;
 
         gl.TexParameter(Target, TextureParameterName.TextureBaseLevel, halvings = 0);
-        gl.GenerateMipmap(Target);
+        if (mipmaps is null)
+            gl.GenerateMipmap(Target);
+        else
+            UploadLevels(mipmaps);
+    }
+
+    private void UploadLevels(List<Mipmaps.Level> mipmaps)
+    {
+        for (int level = 0; level < mipmaps.Count; level++)
+        {
+            var (width, height, pixels) = mipmaps[level];
+            fixed (uint* start = pixels)
+            {
+                gl.TexImage2D(
+                    Target, level + 1, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            }
+        }
     }
 }

@@ -123,7 +123,7 @@ internal sealed unsafe class ShadowPass
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Scissor(rim, bottom + rim, (uint)(Width - 2 * rim), (uint)(height - 2 * rim));
         program.Set("projection", View.ForGl(projection));
-        queue.NoteAssets();
+        queue.NoteMeshes();
         device.PrepareNoted();
         foreach (ref readonly var entry in queue.Submit())
             queue.Draw(entry);

@@ -96,5 +96,40 @@ public sealed class SurfaceTests
         Assert.Equal(Vector3.Zero, renderer.Mesh.Positions[0]);
     }
 
+    [Fact]
+    public void A_renderers_meshes_and_paint_are_made_off_the_frame_when_it_comes_into_a_seen_world_or_changes_its_look()
+    {
+        using var game = new TestGame(new() { InstallsContent = false, HasWindow = true });
+        var (renderer, near, far, paint) = Deferred();
+        Stage.Add(new SceneObject("Seen", renderer));
+        var repainted = Texture.FromPixels("Repainted", 64, 64, (_, _) => Colour.Red);
+        renderer.SharedMaterial = new Material(Shader.Lit) { MainTexture = repainted };
+
+        // Nothing is drawn here, so only a worker can have made them.
+        Assert.True(SpinWait.SpinUntil(
+            () => near.IsBuilt && far.IsBuilt && paint.IsPainted && repainted.IsPainted, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void Without_a_window_a_renderers_meshes_and_paint_are_never_made()
+    {
+        using var game = new TestGame(new() { InstallsContent = false });
+        var (renderer, near, far, paint) = Deferred();
+        Stage.Add(new SceneObject("Unseen", renderer));
+        game.Step(3);
+        Thread.Sleep(100);
+
+        Assert.False(near.IsBuilt || far.IsBuilt || paint.IsPainted);
+    }
+
+    /// <summary>A renderer whose meshes and texture are made on first need.</summary>
+    private static (MeshRenderer Renderer, Mesh Near, Mesh Far, Texture Paint) Deferred()
+    {
+        static Mesh Triangle() => new("Triangle", [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], [], [], [], [0, 1, 2]);
+        var (near, far) = (new Mesh("Near", default, Triangle), new Mesh("Far", default, Triangle));
+        var paint = Texture.FromPixels("Paint", 64, 64, (_, _) => Colour.Blue);
+        return (new MeshRenderer(near, new Material(Shader.Lit) { MainTexture = paint }) { FarMesh = far }, near, far, paint);
+    }
+
     private static Texture Blue() => Texture.Painted("Blue", 16, 16, canvas => canvas.Clear(SKColors.Blue));
 }
