@@ -137,8 +137,6 @@ public sealed class LoadInScenes : Singleton<LoadInScenes>
             yield return Wait.Frame;
         }
 
-        // The garbage of the load is collected behind the overlay, or the new units of the first frames would pay for it.
-        GC.Collect();
         LoadingScreen.Instance.HideLoadingScreen();
         ShowAdvertisement = true;
         OnDoneHandler?.Invoke();
