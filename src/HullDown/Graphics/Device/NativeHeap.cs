@@ -10,8 +10,11 @@ internal static unsafe class NativeHeap
     private const int Megabyte = 1 << 20;
 
     /// <summary>
-    /// A software renderer allocates and frees tens of megabytes for every picture. Left alone, the allocator hands them back to
-    /// the system each time, and faulting them in again takes a third of the drawing thread's time.
+    /// A software renderer allocates and frees tens of megabytes for every picture, in blocks of tens of kilobytes. Left alone,
+    /// the allocator hands them back to the system each time, and faulting them in again takes a third of the drawing
+    /// thread's time. Larger blocks are pictures, the renderer's copies of them and the painters' scratch, which come and go
+    /// with screens and loads. Those that find no hole in the heap are mapped on their own, and go back to the system when
+    /// freed, instead of growing a heap that is no longer trimmed; the painting threads' heaps stay small too.
     /// </summary>
     public static void KeepFreedMemory()
     {
@@ -20,7 +23,7 @@ internal static unsafe class NativeHeap
 
         var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(TrimThreshold, 96 * Megabyte);
-        setOption(MapThreshold, 4 * Megabyte);
+        setOption(MapThreshold, Megabyte / 4);
     }
 
     /// <summary>
