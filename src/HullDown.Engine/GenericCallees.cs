@@ -56,8 +56,9 @@ internal static class GenericCallees
         try
         {
             var callee = module.ResolveMethod(token, typeArguments, methodArguments);
-            bool isClosedPairing = callee is { DeclaringType.IsConstructedGenericType: true } or MethodInfo { IsConstructedGenericMethod: true };
-            return isClosedPairing && !callee!.ContainsGenericParameters ? callee : null;
+            bool isPairing = callee?.DeclaringType is { IsConstructedGenericType: true }
+                || callee is MethodInfo { IsConstructedGenericMethod: true };
+            return isPairing && callee is { ContainsGenericParameters: false } ? callee : null;
         }
         catch (Exception)
         {

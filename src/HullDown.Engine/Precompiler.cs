@@ -102,7 +102,7 @@ public static class Precompiler
         }
     }
 
-    /// <summary>Whether calling it would run a static constructor that has to run exactly when its type is first touched.</summary>
+    /// <summary>Whether calling it would run a static constructor that must run exactly when its type is first touched.</summary>
     private static bool StartsItsType(MethodBase method) =>
         (method.IsStatic || method.IsConstructor)
         && method.DeclaringType is { TypeInitializer: not null } type
@@ -113,7 +113,7 @@ public static class Precompiler
     {
         Type[] ofType = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [];
         Type[] own = method.IsGenericMethod ? method.GetGenericArguments() : [];
-        return ofType.Length + own.Length == 0 ? null : [.. ofType.Select(type => type.TypeHandle), .. own.Select(type => type.TypeHandle)];
+        return ofType.Length + own.Length == 0 ? null : Array.ConvertAll([.. ofType, .. own], type => type.TypeHandle);
     }
 
     private static IEnumerable<Type> TypesOf(Assembly assembly)

@@ -76,11 +76,9 @@ internal sealed unsafe class TextureCopy : IDisposable
         for (int level = 0; level < mipmaps.Count; level++)
         {
             var (width, height, pixels) = mipmaps[level];
-            fixed (uint* start = pixels)
-            {
-                gl.TexImage2D(
-                    Target, level + 1, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
-            }
+            gl.TexImage2D<uint>(
+                Target, level + 1, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                pixels);
         }
     }
 }
