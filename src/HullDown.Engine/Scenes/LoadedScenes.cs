@@ -66,7 +66,7 @@ internal sealed class LoadedScenes
         }
 
         if (mode == LoadMode.Alone)
-            UnloadAll(comingBack: name);
+            UnloadAll();
 
         SceneObject[] roots = [.. definition.Build()];
         var scene = new Scene(name);
@@ -103,18 +103,16 @@ internal sealed class LoadedScenes
         return operation;
     }
 
-    private void UnloadAll(string? comingBack = null)
+    private void UnloadAll()
     {
         while (All.Count > 1)
-            Unload(All[^1], lettingGo: All[^1].Name != comingBack);
+            Unload(All[^1]);
     }
 
-    private void Unload(Scene scene, bool lettingGo = true)
+    private void Unload(Scene scene)
     {
         scene.IsUnloading = true;
         Empty(scene);
         All.Remove(scene);
-        if (lettingGo)
-            Definitions.Find(known => known.Name == scene.Name)?.Release?.Invoke();
     }
 }

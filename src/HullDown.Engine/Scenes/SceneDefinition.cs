@@ -8,12 +8,6 @@ public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>>
     /// <summary>Heavy work that fills the caches <see cref="Build"/> draws on. It may run on another thread, so it must be pure.</summary>
     public Action? Prepare { get; init; }
 
-    /// <summary>
-    /// Lets go of what only this scene shows, once it has been unloaded by a load that does not bring it straight back. The
-    /// next load's <see cref="Prepare"/> makes it again. It runs on the game's thread.
-    /// </summary>
-    public Action? Release { get; init; }
-
     /// <summary>Makes the scene the active one also when it is added, so that objects spawned without a parent end with it.</summary>
     public bool BecomesActive { get; init; }
 }

@@ -63,7 +63,6 @@ public sealed unsafe class PictureRenderer
     public void Draw()
     {
         (device.DrawCalls, device.Triangles) = (0, 0);
-        device.FreeLetGo();
         var list = UISystem.BuildDrawList();
         foreach (ref readonly var batch in list.Batches)
             device.Note(batch.Texture);

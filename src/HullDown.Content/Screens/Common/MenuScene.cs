@@ -7,7 +7,7 @@ namespace HullDown.Content.Screens;
 /// <summary>The scene between battles: the workshop, and every menu that is shown over it.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Definition => new(SceneNames.Menu, Build) { Prepare = Prepare, Release = Release };
+    public static SceneDefinition Definition => new(SceneNames.Menu, Build) { Prepare = Prepare };
 
     private static void Prepare()
     {
@@ -18,14 +18,6 @@ public static class MenuScene
         Plates.Prepare();
         LiveFeatures.Prepare();
         StaffMap.Prepare();
-    }
-
-    /// <summary>A battle shows none of the workshop, the staff maps or the wheel, and would hold them to its end.</summary>
-    private static void Release()
-    {
-        WorkshopSet.LetGo();
-        LiveFeatures.LetGo();
-        StaffMap.LetGo();
     }
 
     private static IEnumerable<SceneObject> Build()

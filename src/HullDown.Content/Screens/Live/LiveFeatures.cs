@@ -63,17 +63,12 @@ public sealed class LiveFeatures
     /// <summary>Takes the pictures ahead, so that no screen stalls when it first opens. Safe on any thread.</summary>
     public static void Prepare()
     {
-        Sprite[] all = [RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, WheelArt.Face(RewardTable.Current.Wheel), .. Wheel()];
+        var sectors = RewardTable.Current.Wheel;
+        Sprite[] wheel = [WheelArt.Rim, WheelArt.Streaks, WheelArt.Face(sectors), WheelArt.Wedge(sectors.Length)];
+        Sprite[] all = [RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, .. wheel];
 
         // The garage shows none of them and does not wait. Each needs tens of megabytes while it is taken, so they take turns.
         _ = Task.Run(() => Parallel.ForEach(all, new() { MaxDegreeOfParallelism = 2 }, sprite => sprite.Texture.Prepare()));
-    }
-
-    /// <summary>Lets go of the wheel's own page; its face stays, since the garage shows it on the wheel's button.</summary>
-    public static void LetGo()
-    {
-        foreach (var sprite in Wheel())
-            sprite.Texture.LetGo();
     }
 
     public static void Install()
@@ -109,6 +104,4 @@ public sealed class LiveFeatures
                 MenuManager.Instance?.MessageBox(
                     Localiser.Get("Social/No Page"), Localiser.Get("Social/Page"), MessageType.Okay));
     }
-
-    private static Sprite[] Wheel() => [WheelArt.Rim, WheelArt.Streaks, WheelArt.Wedge(RewardTable.Current.Wheel.Length)];
 }

@@ -61,13 +61,6 @@ public static class WorkshopSet
         part.Material.MainTexture?.Prepare();
     });
 
-    /// <summary>Lets go of the paint that only the workshop shows; the sheet of cladding also faces the battlefields' buildings.</summary>
-    public static void LetGo()
-    {
-        foreach (var paint in (Texture[])[WorkshopPaint.Floor, WorkshopPaint.Wall, WorkshopPaint.Signs, WorkshopPaint.Turntable])
-            paint.LetGo();
-    }
-
     private static Lighting Light() => new()
     {
         IsIndoors = true,

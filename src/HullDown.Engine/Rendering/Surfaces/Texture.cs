@@ -39,9 +39,6 @@ public sealed class Texture : Asset
 
     public bool IsPainted => bitmap.IsValueCreated;
 
-    /// <summary>Rises each time the texture is let go, so that the graphics card's copy knows that it is no longer wanted.</summary>
-    public int TimesLetGo { get; private set; }
-
     /// <summary>
     /// The pixels, for painting another picture from. A texture read this way keeps them after the graphics card has its
     /// copy, since the other picture may be painted at any time and on any thread.
@@ -110,25 +107,6 @@ public sealed class Texture : Asset
 
             wasReleased = true;
             Interlocked.Exchange(ref bitmap, new Lazy<SKBitmap>(Paint)).Value.Dispose();
-        }
-    }
-
-    /// <summary>
-    /// Frees the pixels and the graphics card's copy of a picture that nothing is going to show for a while. Whatever shows it
-    /// next paints it again, so that <see cref="Prepare"/> paints it ahead once more. Pixels that are drawn on or painted from
-    /// are kept.
-    /// </summary>
-    public void LetGo()
-    {
-        lock (gate)
-        {
-            if (isDrawnOn)
-                return;
-
-            TimesLetGo++;
-            wasReleased = false;
-            if (IsPainted && !isPaintedFrom)
-                Interlocked.Exchange(ref bitmap, new Lazy<SKBitmap>(Paint)).Value.Dispose();
         }
     }
 

@@ -34,21 +34,6 @@ internal sealed class AssetCopies<TAsset, TCopy>(Func<TAsset, TCopy> upload)
         return copy;
     }
 
-    /// <summary>Frees the copies that their assets no longer want, so that a later use makes a fresh one.</summary>
-    public void FreeUnwanted(Func<TAsset, TCopy, bool> isUnwanted)
-    {
-        for (int i = all.Count - 1; i >= 0; i--)
-        {
-            var (reference, _, copy) = all[i];
-            if (reference.Target is not TAsset asset || !isUnwanted(asset, copy))
-                continue;
-
-            copies.Remove(asset);
-            copy.Dispose();
-            all.RemoveAt(i);
-        }
-    }
-
     public void FreeOrphans()
     {
         for (int i = all.Count - 1; i >= 0; i--)

@@ -120,9 +120,6 @@ internal sealed class GraphicsDevice
             Gl.Disable(feature);
     }
 
-    /// <summary>Frees the copies of the textures that have been let go since they were made.</summary>
-    public void FreeLetGo() => textures.FreeUnwanted(static (texture, copy) => copy.TimesLetGoBefore != texture.TimesLetGo);
-
     public void FreeOrphans()
     {
         meshes.FreeOrphans();

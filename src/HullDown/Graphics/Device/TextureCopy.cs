@@ -28,16 +28,12 @@ internal sealed unsafe class TextureCopy : IDisposable
         if (device.FiltersAnisotropically)
             gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
 
-        TimesLetGoBefore = texture.TimesLetGo;
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         texture.TakeChanges();
         Upload(texture, new SKRectI(0, 0, texture.Width, texture.Height), mipmaps);
         texture.ReleasePixels();
     }
-
-    /// <summary>How often its texture had been let go when it was made; once the texture is let go again, it is not wanted.</summary>
-    public int TimesLetGoBefore { get; }
 
     /// <summary>Binds it to the active unit, brought up to date with the texture and the quality setting.</summary>
     public void Bind(Texture texture)

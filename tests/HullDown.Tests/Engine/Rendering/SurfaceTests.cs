@@ -58,25 +58,8 @@ public sealed class SurfaceTests
         Assert.Equal((false, true), (poster.IsPainted, paint.IsPainted));
         Assert.Equal(SKColors.Blue, borrowed.GetPixel(0, 0));
         Assert.Equal((SKColors.Blue, SKColors.Red), (poster.Bitmap.GetPixel(0, 0), atlas.Bitmap.GetPixel(0, 0)));
-    }
 
-    [Fact]
-    public void A_texture_let_go_is_painted_ahead_again_and_keeps_only_pixels_drawn_on_or_painted_from()
-    {
-        var (shown, atlas, paint) = (Blue(), Blue(), Blue());
-        shown.Prepare();
-        shown.ReleasePixels();
-        atlas.Bitmap.SetPixel(0, 0, SKColors.Red);
-        atlas.MarkChanged();
-        _ = paint.PixelsToPaintFrom;
-
-        foreach (var texture in new[] { shown, atlas, paint })
-            texture.LetGo();
-
-        Assert.Equal([1, 0, 1], new[] { shown, atlas, paint }.Select(texture => texture.TimesLetGo));
-        Assert.Equal((false, true, true), (shown.IsPainted, atlas.IsPainted, paint.IsPainted));
-        shown.Prepare();
-        Assert.True(shown.IsPainted);
+        static Texture Blue() => Texture.Painted("Blue", 16, 16, canvas => canvas.Clear(SKColors.Blue));
     }
 
     [Fact]
@@ -130,6 +113,4 @@ public sealed class SurfaceTests
         var paint = Texture.FromPixels("Paint", 64, 64, (_, _) => Colour.Blue);
         return (new MeshRenderer(near, new Material(Shader.Lit) { MainTexture = paint }) { FarMesh = far }, near, far, paint);
     }
-
-    private static Texture Blue() => Texture.Painted("Blue", 16, 16, canvas => canvas.Clear(SKColors.Blue));
 }

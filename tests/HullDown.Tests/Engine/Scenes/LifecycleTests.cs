@@ -113,22 +113,6 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_lets_go_when_a_load_replaces_it_but_not_when_the_load_brings_it_back()
-    {
-        List<string> released = [];
-        foreach (string name in (string[])["Garage", "Battle"])
-            Stage.Register(new SceneDefinition(name, () => [new SceneObject(name)]) { Release = () => released.Add(name) });
-
-        foreach (string name in (string[])["Garage", "Garage", "Battle", "Garage"])
-        {
-            Stage.Load(name);
-            game.Step();
-        }
-
-        Assert.Equal(["Garage", "Battle"], released);
-    }
-
-    [Fact]
     public void A_copy_points_into_itself_and_shares_only_assets_and_outsiders()
     {
         var outsider = game.Add(new Holder());

@@ -37,13 +37,6 @@ public sealed class StaffMap : Component
             sheet.Prepare();
     });
 
-    /// <summary>Lets go of the sheets while no menu can show them; <see cref="Prepare"/> paints them again.</summary>
-    public static void LetGo()
-    {
-        foreach (Texture sheet in Sheets.Values)
-            sheet.LetGo();
-    }
-
     public static SceneObject Build(CanPlayMission select, float side)
     {
         var sheet = new RawImage();
