@@ -25,6 +25,18 @@ public sealed class RenderWorld
     internal int Samples { get; set; }
     internal int TextureLimit { get; set; }
 
+    /// <summary>Starts making a material's textures on other threads, for a look that a renderer may soon take.</summary>
+    public void PrepareAhead(Material material)
+    {
+        if (!isSeen)
+            return;
+
+        if (material.MainTexture is { IsPainted: false } main)
+            Prepare(main);
+        if (material.DetailTexture is { IsPainted: false } detail)
+            Prepare(detail);
+    }
+
     /// <summary>
     /// Starts making a renderer's meshes and textures on other threads as soon as it comes into the world or changes its
     /// look. The picture that first shows it would otherwise make them itself, and a unit seldom comes alone: a wave of new
@@ -40,12 +52,7 @@ public sealed class RenderWorld
         if (renderer is MeshRenderer { FarMesh: { IsBuilt: false } farMesh })
             Prepare(farMesh);
         foreach (var material in renderer.SharedMaterials)
-        {
-            if (material.MainTexture is { IsPainted: false } main)
-                Prepare(main);
-            if (material.DetailTexture is { IsPainted: false } detail)
-                Prepare(detail);
-        }
+            PrepareAhead(material);
     }
 
     /// <summary>Looks have their own chance, so that drawing never changes how a battle goes.</summary>

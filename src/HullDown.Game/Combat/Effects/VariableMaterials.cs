@@ -18,6 +18,13 @@ public sealed class VariableMaterials : Component
             renderer.SharedMaterial = Materials[variant];
     }
 
+    /// <summary>Any variant may be shown later, and one painted on first need would stall the picture that showed it.</summary>
+    protected override void OnCreate()
+    {
+        foreach (var material in Materials)
+            RenderWorld.Current.PrepareAhead(material);
+    }
+
     protected override void OnStart()
     {
         if (Stage.ActiveScene.Name == "GUI")

@@ -85,12 +85,14 @@ public sealed class SurfaceTests
         using var game = new TestGame(new() { InstallsContent = false, HasWindow = true });
         var (renderer, near, far, paint) = Deferred();
         Stage.Add(new SceneObject("Seen", renderer));
-        var repainted = Texture.FromPixels("Repainted", 64, 64, (_, _) => Colour.Red);
+        var (repainted, variant) = (Paint("Repainted"), Paint("Variant"));
         renderer.SharedMaterial = new Material(Shader.Lit) { MainTexture = repainted };
+        RenderWorld.Current.PrepareAhead(new Material(Shader.Lit) { MainTexture = variant });
 
         // Nothing is drawn here, so only a worker can have made them.
         Assert.True(SpinWait.SpinUntil(
-            () => near.IsBuilt && far.IsBuilt && paint.IsPainted && repainted.IsPainted, TimeSpan.FromSeconds(30)));
+            () => near.IsBuilt && far.IsBuilt && paint.IsPainted && repainted.IsPainted && variant.IsPainted,
+            TimeSpan.FromSeconds(30)));
     }
 
     [Fact]
@@ -99,18 +101,22 @@ public sealed class SurfaceTests
         using var game = new TestGame(new() { InstallsContent = false });
         var (renderer, near, far, paint) = Deferred();
         Stage.Add(new SceneObject("Unseen", renderer));
+        var variant = Paint("Variant");
+        RenderWorld.Current.PrepareAhead(new Material(Shader.Lit) { MainTexture = variant });
         game.Step(3);
         Thread.Sleep(100);
 
-        Assert.False(near.IsBuilt || far.IsBuilt || paint.IsPainted);
+        Assert.False(near.IsBuilt || far.IsBuilt || paint.IsPainted || variant.IsPainted);
     }
+
+    private static Texture Paint(string name) => Texture.FromPixels(name, 64, 64, (_, _) => Colour.Blue);
 
     /// <summary>A renderer whose meshes and texture are made on first need.</summary>
     private static (MeshRenderer Renderer, Mesh Near, Mesh Far, Texture Paint) Deferred()
     {
         static Mesh Triangle() => new("Triangle", [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], [], [], [], [0, 1, 2]);
         var (near, far) = (new Mesh("Near", default, Triangle), new Mesh("Far", default, Triangle));
-        var paint = Texture.FromPixels("Paint", 64, 64, (_, _) => Colour.Blue);
+        var paint = Paint("Paint");
         return (new MeshRenderer(near, new Material(Shader.Lit) { MainTexture = paint }) { FarMesh = far }, near, far, paint);
     }
 }
