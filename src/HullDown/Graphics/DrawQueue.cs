@@ -14,17 +14,27 @@ internal sealed class DrawQueue(GraphicsDevice device)
         instances.Clear();
     }
 
-    /// <summary>Queues a mesh. The lowest order is drawn first.</summary>
-    public void Add(Mesh mesh, Material material, float order, params ReadOnlySpan<Instance> copies)
+    /// <summary>Queues a mesh. The lowest order is drawn first; the box holds every copy, in the world.</summary>
+    public void Add(Mesh mesh, Material material, float order, in Bounds bounds, params ReadOnlySpan<Instance> copies)
     {
         if (copies.IsEmpty)
             return;
 
         // Neighbours of one kind, such as a row of wheels, share a call.
         if (entries is [.., var last] && last.Mesh == mesh && last.Material.LooksLike(material) && !material.IsSeeThrough)
-            entries[^1] = last with { Count = last.Count + copies.Length, Order = MathF.Min(last.Order, order) };
+        {
+            entries[^1] = last with
+            {
+                Count = last.Count + copies.Length,
+                Order = MathF.Min(last.Order, order),
+                Bounds = last.Bounds.Including(bounds),
+            };
+        }
         else
-            entries.Add(new Entry(mesh, material, order, instances.Count, copies.Length));
+        {
+            entries.Add(new Entry(mesh, material, order, bounds, instances.Count, copies.Length));
+        }
+
         instances.AddRange(copies);
     }
 
@@ -62,5 +72,5 @@ internal sealed class DrawQueue(GraphicsDevice device)
         device.Draw(entry.Mesh, entry.First, entry.Count);
     }
 
-    public readonly record struct Entry(Mesh Mesh, Material Material, float Order, int First, int Count);
+    public readonly record struct Entry(Mesh Mesh, Material Material, float Order, Bounds Bounds, int First, int Count);
 }

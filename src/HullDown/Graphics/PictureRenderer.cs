@@ -122,15 +122,16 @@ public sealed unsafe class PictureRenderer
         seeThrough.NoteAssets();
         device.PrepareNoted();
         shadows.Draw(view);
-        Upload(new SceneUniforms(view, shadows));
+        var scene = new SceneUniforms(view, shadows);
+        Upload(scene);
 
         target.Begin(Screen.Width, Screen.Height, view.Lighting.HorizonColour);
-        surfaces.Draw(solid, Blending.Solid, isIndoors);
+        surfaces.Draw(solid, Blending.Solid, isIndoors, scene);
         if (!isIndoors)
             sky.Draw();
         foreach (var surface in RenderWorld.Current.Waters)
             water.Draw(surface.Material, surface.Centre, surface.Radius, surface.DepthArea);
-        surfaces.Draw(seeThrough, Blending.SeeThrough, isIndoors);
+        surfaces.Draw(seeThrough, Blending.SeeThrough, isIndoors, scene);
         particles.Draw(view);
         DrawDebugLines(Blending.SeeThrough);
         DrawDebugLines(Blending.Overlay);
@@ -154,6 +155,9 @@ public sealed unsafe class PictureRenderer
         sprites.Flush(PrimitiveType.Lines, null, blending);
     }
 
-    private void Upload(SceneUniforms uniforms) =>
-        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(SceneUniforms), &uniforms, BufferUsageARB.StreamDraw);
+    private void Upload(in SceneUniforms uniforms)
+    {
+        fixed (SceneUniforms* data = &uniforms)
+            gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(SceneUniforms), data, BufferUsageARB.StreamDraw);
+    }
 }

@@ -28,8 +28,8 @@ internal static class Rehearsals
             yield return () =>
             {
                 queue.Clear();
-                queue.Add(Speck, material, 0, Instance.At(Matrix4x4.Identity, Vector4.One));
-                surfaces.Draw(queue, material.IsSeeThrough ? Blending.SeeThrough : Blending.Solid, isIndoors: false);
+                queue.Add(Speck, material, 0, Speck.Bounds, Instance.At(Matrix4x4.Identity, Vector4.One));
+                surfaces.Draw(queue, material.IsSeeThrough ? Blending.SeeThrough : Blending.Solid, isIndoors: false, SceneUniforms.Blank);
             };
         }
 

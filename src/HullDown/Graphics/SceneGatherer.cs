@@ -24,7 +24,7 @@ internal sealed class SceneGatherer
 
     private static readonly Material Debris = new(Shader.Lit);
 
-    private readonly List<List<Instance>> byLevel = [];
+    private readonly List<(List<Instance> Copies, Bounds Bounds)> byLevel = [];
     private readonly List<(float Distance, SceneryChunk Chunk)> chunks = [];
     private readonly List<Instance> run = [];
 
@@ -38,16 +38,16 @@ internal sealed class SceneGatherer
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
             if (renderer.SharedMaterial is not { } material
-                || Choose(renderer, view, view.Frustum, SmallestSeen, out float distance) is not { } mesh)
+                || Choose(renderer, view, view.Frustum, SmallestSeen, out var bounds, out float distance) is not { } mesh)
             {
                 continue;
             }
 
             var instance = Instance.At(renderer.Transform.LocalToWorld, Vector4.One);
             if (material.IsSeeThrough)
-                seeThrough.Add(mesh, material, -distance, instance);
+                seeThrough.Add(mesh, material, -distance, bounds, instance);
             else
-                solid.Add(mesh, material, distance + mesh.Bounds.HalfSize.Length() * Setback, instance);
+                solid.Add(mesh, material, distance + mesh.Bounds.HalfSize.Length() * Setback, bounds, instance);
         }
 
         foreach (var batch in RenderWorld.Current.Scenery)
@@ -66,12 +66,15 @@ internal sealed class SceneGatherer
         queue.Clear();
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
-            if (!Casts(renderer) || Choose(renderer, view, volume, SmallestCaster, out float distance) is not { } seen)
+            if (!Casts(renderer)
+                || Choose(renderer, view, volume, SmallestCaster, out var bounds, out float distance) is not { } seen)
+            {
                 continue;
+            }
 
             // Fixed things keep their mesh: a coarser hill would shade the finer one.
             if ((renderer.IsStatic ? seen : renderer.MeshAt(distance * ShadowCoarseness)) is { } mesh)
-                queue.Add(mesh, renderer.SharedMaterial!, 0, Instance.At(renderer.Transform.LocalToWorld, Vector4.One));
+                queue.Add(mesh, renderer.SharedMaterial!, 0, bounds, Instance.At(renderer.Transform.LocalToWorld, Vector4.One));
         }
 
         foreach (var batch in RenderWorld.Current.Scenery)
@@ -91,8 +94,9 @@ internal sealed class SceneGatherer
             if (!renderer.IsStatic || !Casts(renderer) || renderer.Mesh is not { } mesh)
                 continue;
 
-            queue.Add(mesh, renderer.SharedMaterial!, 0, Instance.At(renderer.Transform.LocalToWorld, Vector4.One));
-            all = Joined(all, renderer.Bounds.Transformed(space));
+            var bounds = renderer.Bounds;
+            queue.Add(mesh, renderer.SharedMaterial!, 0, bounds, Instance.At(renderer.Transform.LocalToWorld, Vector4.One));
+            all = Joined(all, bounds.Transformed(space));
         }
 
         foreach (var batch in RenderWorld.Current.Scenery)
@@ -105,7 +109,7 @@ internal sealed class SceneGatherer
             {
                 all = Joined(all, chunk.Bounds.Transformed(space));
                 foreach (var piece in chunk.Pieces)
-                    queue.Add(mesh, batch.Material, 0, Instance.At(piece.Placement, Vector4.One));
+                    queue.Add(mesh, batch.Material, 0, chunk.Bounds, Instance.At(piece.Placement, Vector4.One));
             }
         }
 
@@ -118,9 +122,10 @@ internal sealed class SceneGatherer
         renderer is { CastsShadows: true, SharedMaterial: { IsSeeThrough: false } material }
         && (material.Shader != Shader.Wreck || material.GetFloat("_Dissolve") < ShadowlessDissolve);
 
-    private static Mesh? Choose(MeshRenderer renderer, in View view, in Frustum volume, float smallest, out float distance)
+    private static Mesh? Choose(
+        MeshRenderer renderer, in View view, in Frustum volume, float smallest, out Bounds bounds, out float distance)
     {
-        var bounds = renderer.Bounds;
+        bounds = renderer.Bounds;
         distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye);
         bool matters = bounds.HalfSize.Length() * view.Magnification >= distance * smallest
             && view.Camera.Reaches(renderer.Object.Layer, distance)
@@ -140,7 +145,7 @@ internal sealed class SceneGatherer
         }
 
         while (byLevel.Count < batch.Levels.Length)
-            byLevel.Add([]);
+            byLevel.Add(([], default));
 
         chunks.Sort(static (left, right) => left.Distance.CompareTo(right.Distance));
         foreach (var (_, chunk) in chunks)
@@ -148,8 +153,13 @@ internal sealed class SceneGatherer
             foreach (ref readonly var piece in CollectionsMarshal.AsSpan(chunk.Pieces))
             {
                 int level = batch.LevelAt(Vector3.Distance(piece.Centre, view.Eye));
-                if (level >= 0 && volume.Touches(piece.Centre, piece.Radius))
-                    byLevel[level].Add(Instance.At(piece.Placement, piece.Tint.Rgba));
+                if (level < 0 || !volume.Touches(piece.Centre, piece.Radius))
+                    continue;
+
+                var (copies, bounds) = byLevel[level];
+                var around = Bounds.Around(piece.Centre, new Vector3(piece.Radius));
+                byLevel[level] = (copies, copies.Count == 0 ? around : bounds.Including(around));
+                copies.Add(Instance.At(piece.Placement, piece.Tint.Rgba));
             }
         }
 
@@ -157,23 +167,28 @@ internal sealed class SceneGatherer
         {
             float nearest = level == 0 ? batch.Levels[0].UpTo / 4 : batch.Levels[level - 1].UpTo;
             var (mesh, _, material) = batch.Levels[level];
-            queue.Add(mesh, material ?? batch.Material, nearest, CollectionsMarshal.AsSpan(byLevel[level]));
-            byLevel[level].Clear();
+            var (copies, bounds) = byLevel[level];
+            queue.Add(mesh, material ?? batch.Material, nearest, bounds, CollectionsMarshal.AsSpan(copies));
+            copies.Clear();
         }
     }
 
     private void AddDebris(ParticleCloud cloud, Mesh mesh, DrawQueue queue)
     {
         run.Clear();
+        var bounds = default(Bounds);
+        float reach = Vector3.Max(Vector3.Abs(mesh.Bounds.Min), Vector3.Abs(mesh.Bounds.Max)).Length();
         foreach (ref readonly var particle in cloud.Particles)
         {
             var axis = Vector3.Normalize(new Vector3(particle.Variety - 0.5f, 0.2f, particle.Variety * 7 % 1 - 0.5f));
-            var placement = Matrix4x4.CreateFromAxisAngle(axis, particle.Angle)
-                * Matrix4x4.CreateScale(cloud.Look.SizeOf(particle));
+            float size = cloud.Look.SizeOf(particle);
+            var placement = Matrix4x4.CreateFromAxisAngle(axis, particle.Angle) * Matrix4x4.CreateScale(size);
             placement.Translation = cloud.PositionOf(particle);
+            var around = Bounds.Around(placement.Translation, new Vector3(size * reach));
+            bounds = run.Count == 0 ? around : bounds.Including(around);
             run.Add(Instance.At(placement, cloud.Look.ColourOf(particle, Lighting.Current)));
         }
 
-        queue.Add(mesh, Debris, 0, CollectionsMarshal.AsSpan(run));
+        queue.Add(mesh, Debris, 0, bounds, CollectionsMarshal.AsSpan(run));
     }
 }

@@ -54,6 +54,29 @@ internal struct SceneUniforms
     /// <summary>No light, and the world's units are those of the screen.</summary>
     public static SceneUniforms Blank => new() { viewProjection = Matrix4x4.Identity };
 
+    /// <summary>
+    /// The lamps whose light can fall within a box, as the surface shader's lampsHere takes them: how many in the lowest four
+    /// bits, then the slot of each in three. A lamp lights nothing beyond its range, and most draws are out of every lamp's
+    /// reach, which spares their vertices the work.
+    /// </summary>
+    public readonly int LampsReaching(in Bounds bounds)
+    {
+        // Foliage sways out of its box by a little.
+        const float Margin = 0.5f;
+        int reaching = 0;
+        int slots = 0;
+        for (int slot = 0; slot < lampCount; slot++)
+        {
+            var place = lampPlaces[slot];
+            var centre = place.AsVector3();
+            float range = 1 / MathF.Sqrt(place.W) + Margin;
+            if (Vector3.DistanceSquared(bounds.ClosestPoint(centre), centre) < range * range)
+                slots |= slot << (4 + 3 * reaching++);
+        }
+
+        return slots | reaching;
+    }
+
     /// <summary>Takes a lamp if there is room, or in place of one that matters less. The weight rides in the light's w.</summary>
     private void Offer(in View view, Vector3 position, Colour colour, float intensity, float range)
     {

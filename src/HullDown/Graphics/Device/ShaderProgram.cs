@@ -45,6 +45,19 @@ internal sealed unsafe class ShaderProgram
         gl.Uniform4(uniform.Location, value);
     }
 
+    /// <inheritdoc cref="Set(string, Vector4)"/>
+    public void Set(string name, int value)
+    {
+        // Kept as two halves, each of which a float holds exactly, to find repeats.
+        var uniform = Find(name);
+        var halves = new Vector4(value & 0xFFFF, value >>> 16, 0, 0);
+        if (uniform.Location < 0 || uniform.Value == halves)
+            return;
+
+        uniforms[name] = (uniform.Location, halves);
+        gl.Uniform1(uniform.Location, value);
+    }
+
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name).Location, 1, false, (float*)&value);
 
     private static string Read(string name)

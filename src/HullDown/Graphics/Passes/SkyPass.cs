@@ -20,7 +20,7 @@ internal sealed class SkyPass
             .Select(ring => MathF.Pow((float)ring / Rings, 1.6f) * MathF.PI / 2)
             .Select(elevation => new Vector2(MathF.Cos(elevation), MathF.Sin(elevation)));
         queue = new DrawQueue(device);
-        queue.Add(RingMesh.Through("Sky", 48, rings), new Material(Shader.Unlit) { TwoSided = true }, 0, default(Instance));
+        queue.Add(RingMesh.Through("Sky", 48, rings), new Material(Shader.Unlit) { TwoSided = true }, 0, default, default(Instance));
     }
 
     public void Draw()

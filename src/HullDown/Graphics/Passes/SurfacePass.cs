@@ -11,14 +11,17 @@ internal sealed class SurfacePass(GraphicsDevice device)
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
     private ShaderProgram? unlit;
 
-    public void Draw(DrawQueue queue, Blending blending, bool isIndoors)
+    /// <summary>Draws a queue in the light of a scene, whose lamps each draw looks through for those in reach.</summary>
+    public void Draw(DrawQueue queue, Blending blending, bool isIndoors, in SceneUniforms scene)
     {
         device.Use(blending);
         Material? current = null;
+        ShaderProgram? program = null;
         foreach (ref readonly var entry in queue.Submit())
         {
             if (entry.Material != current || isIndoors)
-                Apply(current = entry.Material, isIndoors && (!device.IsSoftware || IsCoarse(entry.Mesh)));
+                program = Apply(current = entry.Material, isIndoors && (!device.IsSoftware || IsCoarse(entry.Mesh)));
+            program!.Set("lampsHere", scene.LampsReaching(entry.Bounds));
             queue.Draw(entry);
         }
     }
@@ -44,12 +47,13 @@ internal sealed class SurfacePass(GraphicsDevice device)
     /// <summary>Whether a mesh's vertices are too far apart to show the pool of light under a lamp.</summary>
     private static bool IsCoarse(Mesh mesh) => mesh.Bounds.Size.LengthSquared() > mesh.Indices.Length / 3 * CoarseTriangleArea;
 
-    private void Apply(Material material, bool perPixel)
+    private ShaderProgram Apply(Material material, bool perPixel)
     {
         bool isUnlit = material.Shader == Shader.Unlit || material.IsSeeThrough;
         var program = isUnlit ? ApplyUnlit(material) : ApplyLit(material, perPixel);
         program.Set("uvPlacement", new Vector4(material.Tiling, material.MainTextureOffset.X, material.MainTextureOffset.Y));
         device.Bind(ShaderProgram.MainUnit, material.MainTexture);
+        return program;
     }
 
     private ShaderProgram ApplyUnlit(Material material)

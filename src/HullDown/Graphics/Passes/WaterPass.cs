@@ -28,8 +28,8 @@ internal sealed class WaterPass(GraphicsDevice device)
         device.Bind(ShaderProgram.DetailUnit, BuiltInTextures.Grain);
 
         queue.Clear();
-        queue.Add(
-            disc, BothSides, 0, Instance.At(Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(centre), Vector4.One));
+        var placement = Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(centre);
+        queue.Add(disc, BothSides, 0, disc.Bounds.Transformed(placement), Instance.At(placement, Vector4.One));
         queue.Draw(queue.Submit()[0]);
     }
 }

@@ -5,6 +5,7 @@ uniform vec4 baseColour; // a: whether the vertex's alpha masks this colour and 
 uniform vec4 uvPlacement;
 uniform vec4 finish;     // gloss, metal, emission, detail tiling
 uniform vec4 effect;
+uniform int lampsHere;   // how many lamps reach this draw, in the lowest four bits, then the slot of each in three bits
 uniform sampler2DShadow shadowMap;
 
 PASSED vec3 shadowPoint;
@@ -48,8 +49,10 @@ void illuminate(vec3 point, vec3 facing, vec3 albedo, out vec3 sunlit, out vec3 
     vec3 mirrored = reflect(view, facing);
     vec3 glints = vec3(0.0);
 #endif
-    for (int i = 0; i < lampCount; i++)
+    int reaching = lampsHere & 15;
+    for (int n = 0; n < reaching; n++)
     {
+        int i = (lampsHere >> (4 + 3 * n)) & 7;
         vec3 toLamp = lampPlaces[i].xyz - point;
         float squared = dot(toLamp, toLamp) + 0.01;
         float reach = max(1.0 - squared * lampPlaces[i].w, 0.0);
