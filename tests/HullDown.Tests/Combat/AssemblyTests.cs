@@ -89,6 +89,25 @@ public sealed class AssemblyTests
     }
 
     [Fact]
+    public void A_gun_set_to_debug_logs_its_arc_and_readiness()
+    {
+        using var game = TestGame.Empty();
+        var gun = new Gun { HasRotationLimit = true, DoDebug = true };
+        Stage.Add(new SceneObject("Hull", new SceneObject("Gun", gun) { LocalEulerAngles = Vector3.Up * 90 }));
+
+        gun.SetRotationLimit(new Vector2(-60, 60));
+        gun.Rotate(0);
+        gun.CanAttack(1);
+
+        string[] lines = [.. game.Logged.Select(line => line.Message)];
+        Assert.Equal(
+            ["Set Rotation limit on: Gun", "Approximately 0 is: False", "Start Y is: 90", "X limit is: 30"],
+            lines[..4]);
+        Assert.StartsWith("Rotation limit is: ", lines[4]);
+        Assert.Equal(["Can attack angle is: False", "fire time is: True"], lines[5..]);
+    }
+
+    [Fact]
     public void The_random_enemy_is_always_a_living_one()
     {
         using var game = TestGame.InBattle();

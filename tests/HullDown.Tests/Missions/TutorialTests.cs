@@ -39,6 +39,7 @@ public sealed class TutorialTests
         MissionEvents.OnExternalCompleteMission += () => finished = true;
         EventManager.RegisterPlayer(health.Transform);
         EventManager.RegisterPlayer(health.Transform);
+        Assert.Equal((true, true), (lesson.RepairWasEmtpy, lesson.AirWasEmtpy));
 
         game.Spawn(Units.Standing(GroundType.ConvoyTruck), new Vector2(0, -300)).Require<Health>().TakeDamage(1000);
         game.Spawn(Pickups.Create(PickupType.Airstrike), Vector2.Zero);

@@ -31,6 +31,9 @@ public sealed class Gun : Component
     public SceneObject? RecoilObject;
     public float KickAmount;
 
+    /// <summary>Writes the gun's readiness and arc to the log, for setting up a mount.</summary>
+    public bool DoDebug;
+
     private float startY;
     private float desiredY;
     private float desiredX;
@@ -56,8 +59,18 @@ public sealed class Gun : Component
     public void SetRotationLimit(Vector2 limit)
     {
         startY = LocalYaw;
-        RotationLimit = new Vector2(limit.X + (MathF.Abs(startY) < 0.01f ? 360 : startY), limit.Y + startY);
+        bool isAtZero = MathF.Abs(startY) < 0.01f;
+        float left = limit.X + (isAtZero ? 360 : startY);
+        RotationLimit = new Vector2(left, limit.Y + startY);
         inverted = RotationLimit.X > RotationLimit.Y;
+        if (DoDebug)
+        {
+            Log.Info($"Set Rotation limit on: {Object.Name}");
+            Log.Info($"Approximately 0 is: {isAtZero}");
+            Log.Info($"Start Y is: {startY}");
+            Log.Info($"X limit is: {left}");
+            Log.Info($"Rotation limit is: {RotationLimit}");
+        }
     }
 
     /// <summary>Aims at a world yaw. Outside its arc the gun may not fire, and goes back to rest.</summary>
@@ -108,7 +121,14 @@ public sealed class Gun : Component
     /// <summary>Whether the gun may fire now. A yes counts as a shot.</summary>
     public bool CanAttack(float fireRate)
     {
-        if (!canAttackAngle || lastAttackTime + fireRate >= Time.Now)
+        bool isLoaded = lastAttackTime + fireRate < Time.Now;
+        if (DoDebug)
+        {
+            Log.Info($"Can attack angle is: {canAttackAngle}");
+            Log.Info($"fire time is: {isLoaded}");
+        }
+
+        if (!canAttackAngle || !isLoaded)
             return false;
 
         lastAttackTime = Time.Now;

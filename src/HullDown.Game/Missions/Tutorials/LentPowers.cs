@@ -20,6 +20,9 @@ internal sealed class LentPowers
         account.AccountChanged();
     }
 
+    /// <summary>Whether the player had none of a power when the lesson began, so that one is lent.</summary>
+    public bool WasEmpty(SpecialType power) => stocks.TryGetValue(power, out var stock) && stock.Owned == 0;
+
     public void NotePickup(PickupType pickup)
     {
         if (Enum.TryParse(pickup.ToString(), out SpecialType power) && stocks.TryGetValue(power, out var stock))

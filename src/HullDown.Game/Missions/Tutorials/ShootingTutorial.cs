@@ -24,6 +24,12 @@ public sealed class ShootingTutorial : UIPageSequence
     /// <summary>Enemies destroyed so far.</summary>
     public int TargetCount { get; private set; }
 
+    /// <summary>Whether the player came without a repair kit, so that the lesson lends one.</summary>
+    public bool RepairWasEmtpy => lent?.WasEmpty(SpecialType.Repair) ?? false;
+
+    /// <summary>Whether the player came without an airstrike, so that the lesson lends one.</summary>
+    public bool AirWasEmtpy => lent?.WasEmpty(SpecialType.Airstrike) ?? false;
+
     public override float StepProgress => (float)powersUsed / PowersToUse;
 
     protected override void OnActivate() => EventManager.OnRegisterPlayer += EventManager_OnRegisterPlayer;
