@@ -1,4 +1,5 @@
 using HullDown.Desktop;
+using HullDown.Desktop.Windowing;
 
 const int Crashed = 1;
 const int CannotStart = 2;
@@ -29,5 +30,7 @@ try
 catch (Exception failure) when (failure is StartFailure or DataFolderException)
 {
     Console.Error.WriteLine(failure.Message);
+    if (OperatingSystem.IsWindows())
+        GameWindow.Alert(failure.Message);
     return CannotStart;
 }

@@ -45,6 +45,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public PictureRenderer Renderer { get; }
 
+    /// <summary>Shows why the game cannot start, where a player who has no console sees it.</summary>
+    public static void Alert(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Hull Down", message, null);
+
     /// <summary>In pixels, of which a dense display has several for each of the window's points.</summary>
     public Vector2 Size
     {
