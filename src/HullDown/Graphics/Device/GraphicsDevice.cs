@@ -5,7 +5,7 @@ namespace HullDown.Desktop.Graphics;
 /// <summary>The GL context with the meshes and textures it holds.</summary>
 internal sealed class GraphicsDevice
 {
-    private const int TrianglesPerHandOver = 12_000;
+    private const int TrianglesPerHandOver = 30_000;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software"];
 
@@ -98,6 +98,8 @@ internal sealed class GraphicsDevice
         Triangles += mesh.Indices.Length / 3 * count;
 
         // A software renderer transforms on this thread, while its other threads idle until they are handed something to fill.
+        // Each hand-over is a whole picture's worth of tiles that all of them finish before they start on the next, so handing
+        // over often leaves them waiting on one another: a battle's picture goes over in about four parts.
         if (IsSoftware && Math.Abs(Triangles - trianglesHandedOver) > TrianglesPerHandOver)
         {
             trianglesHandedOver = Triangles;
