@@ -26,6 +26,16 @@ public static class Registry
         Missions = [.. Campaign.Numbers.Select(number => Campaign.File(number).ToData(number))],
     };
 
+    /// <summary>
+    /// Reads the tables and mission files that <see cref="Build"/> maps, which each keep what they read; safe on any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = (VehicleTable.Current, FlagTable.Current, CommanderTable.Current);
+        foreach (var number in Campaign.Numbers)
+            _ = Campaign.File(number);
+    }
+
     private static Database.Tank Vehicle(string id, TankType type) =>
         new() { ID = id, TankType = type, ShopItem = type != TankType.None, Path = $"Tanks/{id}" };
 }

@@ -1,3 +1,4 @@
+using HullDown.Content.Tables;
 using HullDown.Content.Terrains;
 using OstmereGames.Quality;
 using OstmereGames.UI;
@@ -11,6 +12,8 @@ public static class MenuScene
 
     private static void Prepare()
     {
+        // The shop's cards ask for the data registry as they are built, at the end of the logo.
+        Registry.Prepare();
         WorkshopSet.Prepare();
         if (!Runtime.Current.Options.HasWindow)
             return;
