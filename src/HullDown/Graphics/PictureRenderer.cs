@@ -20,7 +20,9 @@ public sealed unsafe class PictureRenderer
     private readonly WaterPass water;
     private readonly ParticlePass particles;
     private readonly InterfacePass userInterface;
-    private readonly Queue<Action> rehearsals;
+    private readonly Action[] rehearsals;
+    private int[] rehearsingElsewhere = [];
+    private int rehearsed;
     private int pictures;
 
     internal PictureRenderer(GL gl)
@@ -39,10 +41,13 @@ public sealed unsafe class PictureRenderer
         userInterface = new InterfacePass(device);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         Upload(SceneUniforms.Blank);
-        rehearsals = new(Rehearsals.For(solid, surfaces, sky, water, sprites));
+        rehearsals = Rehearsals.For(solid, surfaces, shadows, sky, water, sprites, userInterface);
     }
 
     public string DeviceName => device.Name;
+
+    /// <summary>Whether the processor does the drawing, which makes each compilation of a shader slow.</summary>
+    public bool IsSoftware => device.IsSoftware;
 
     /// <summary>Of the last picture, shadows included.</summary>
     public int DrawCalls => device.DrawCalls;
@@ -80,18 +85,63 @@ public sealed unsafe class PictureRenderer
     }
 
     /// <summary>
-    /// Compiles one more of the shaders that a battle needs, so that the first shot does not stall. Drivers finish a shader only
-    /// when it is drawn with, so call this before <see cref="Draw"/>, which paints over it. False when none is left.
+    /// Compiles one more of the shaders that the game needs, so that the first sight of the garage or the first shot does not
+    /// stall. Drivers finish a shader only when it is drawn with, so call this before <see cref="Draw"/>, which paints over
+    /// it. False when none is left.
     /// </summary>
     public bool WarmUp()
     {
-        if (!rehearsals.TryDequeue(out var rehearse))
+        if (rehearsed == rehearsals.Length)
             return false;
 
+        // The first picture, which shows the logo, is not held up.
+        if (pictures > 0 && !IsRehearsingElsewhere(rehearsed))
+            Rehearse(rehearsed++);
+        return true;
+    }
+
+    /// <summary>
+    /// Has the rehearsals drawn first on other threads, in as many shares as are asked for. Each share is run on a thread of
+    /// its own, with a GL context of that thread's own current, or with none to give it up. What the driver compiles there it
+    /// keeps on disk, and <see cref="WarmUp"/> waits for each rehearsal to be done there before it draws it here.
+    /// </summary>
+    internal Action<GL?>[] ShareOutRehearsals(int shares)
+    {
+        rehearsingElsewhere = new int[rehearsals.Length];
+        Array.Fill(rehearsingElsewhere, 1, 0, shares > 0 ? rehearsals.Length : 0);
+        return [.. Enumerable.Range(0, shares).Select(share => (Action<GL?>)(gl => RehearseShare(gl, share, shares)))];
+    }
+
+    private void RehearseShare(GL? gl, int share, int shares)
+    {
+        try
+        {
+            if (gl is null)
+                return;
+
+            var understudy = new PictureRenderer(gl);
+            for (int i = share; i < rehearsals.Length; i += shares)
+            {
+                understudy.Rehearse(i);
+                gl.Finish();
+                Volatile.Write(ref rehearsingElsewhere[i], 0);
+            }
+        }
+        finally
+        {
+            for (int i = share; i < rehearsals.Length; i += shares)
+                Volatile.Write(ref rehearsingElsewhere[i], 0);
+        }
+    }
+
+    private bool IsRehearsingElsewhere(int rehearsal) =>
+        rehearsal < rehearsingElsewhere.Length && Volatile.Read(ref rehearsingElsewhere[rehearsal]) != 0;
+
+    private void Rehearse(int rehearsal)
+    {
         Upload(SceneUniforms.Blank);
         target.Begin(Screen.Width, Screen.Height, Colour.Black);
-        rehearse();
-        return true;
+        rehearsals[rehearsal]();
     }
 
     /// <summary>The picture just drawn, as a PNG file.</summary>

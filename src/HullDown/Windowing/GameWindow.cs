@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly List<(SideContext Context, Thread Thread)> rehearsing = [];
 
     /// <exception cref="StartFailure">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(int width, int height)
@@ -41,6 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
         Renderer = new PictureRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        if (Renderer.IsSoftware)
+            RehearseElsewhere();
     }
 
     public PictureRenderer Renderer { get; }
@@ -82,6 +85,59 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// A software renderer takes a tenth of a second or more to compile each shader in each state that it is drawn in, and
+    /// does it on the thread that draws. Before a picture can need them, threads of their own compile them on contexts of
+    /// their own, into the driver's cache on disk, from which the renderer's own rehearsals then take them in a few
+    /// milliseconds; the logo shows meanwhile at its pace.
+    /// </summary>
+    private void RehearseElsewhere()
+    {
+        int wanted = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+        List<SideContext> contexts = [];
+        while (contexts.Count < wanted && SideContext.Open(window, context) is { } side)
+            contexts.Add(side);
+
+        var shares = Renderer.ShareOutRehearsals(contexts.Count);
+        foreach (var (side, share) in contexts.Zip(shares))
+        {
+            var thread = new Thread(() => Rehearse(side, share)) { IsBackground = true, Name = "Shader rehearsal" };
+            rehearsing.Add((side, thread));
+            thread.Start();
+        }
+    }
+
+    private static void Rehearse(SideContext side, Action<GL?> share)
+    {
+        try
+        {
+            share(side.Enter());
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"Shaders could not be compiled ahead: {failure.Message}");
+        }
+        finally
+        {
+            side.Leave();
+        }
+    }
+
+    private void CloseFinishedRehearsals(bool waiting)
+    {
+        for (int i = rehearsing.Count - 1; i >= 0; i--)
+        {
+            var (side, thread) = rehearsing[i];
+            if (waiting)
+                thread.Join();
+            else if (thread.IsAlive)
+                continue;
+
+            side.Dispose();
+            rehearsing.RemoveAt(i);
+        }
+    }
+
     public static void OpenInBrowser(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
@@ -89,10 +145,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows what the renderer has drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(window);
+        if (rehearsing.Count > 0)
+            CloseFinishedRehearsals(waiting: false);
+    }
 
     public void Dispose()
     {
+        CloseFinishedRehearsals(waiting: true);
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -34,6 +34,11 @@ public sealed class Texture : Asset
     /// <summary>Exempts it from <see cref="GraphicsQuality.TextureLimit"/>, for text and icons.</summary>
     public bool KeepsDetail { get; set; }
 
+    /// <summary>
+    /// Keeps the pixels after the graphics card has its copy, for a texture that several GL contexts copy, perhaps at once.
+    /// </summary>
+    public bool KeepsPixels { get; set; }
+
     /// <summary>The pixels, premultiplied RGBA. Reading this paints them; safe on any thread.</summary>
     public SKBitmap Bitmap => bitmap.Value;
 
@@ -102,7 +107,7 @@ public sealed class Texture : Asset
     {
         lock (gate)
         {
-            if (isDrawnOn || isPaintedFrom || !IsPainted)
+            if (isDrawnOn || isPaintedFrom || KeepsPixels || !IsPainted)
                 return;
 
             wasReleased = true;

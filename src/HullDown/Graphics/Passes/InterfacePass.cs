@@ -26,17 +26,19 @@ internal sealed unsafe class InterfacePass
         gl.FeedColour(sizeof(UIVertex), 16);
     }
 
-    public void Draw(UIDrawList list)
+    public void Draw(UIDrawList list) => Draw(list.Vertices, list.Indices, list.Batches);
+
+    public void Draw(ReadOnlySpan<UIVertex> corners, ReadOnlySpan<int> indices, ReadOnlySpan<UIBatch> batches)
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
         device.Use(Blending.Overlay);
         device.Switch(EnableCap.CullFace, false);
         gl.Enable(EnableCap.ScissorTest);
 
-        foreach (ref readonly var batch in list.Batches)
+        foreach (ref readonly var batch in batches)
         {
             var clip = batch.Clip.Intersect(new Rect(0, 0, Screen.Width, Screen.Height));
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));

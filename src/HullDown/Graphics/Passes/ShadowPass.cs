@@ -17,6 +17,8 @@ internal sealed unsafe class ShadowPass
     /// <summary>The widest the far map is stretched; beyond, the fog has taken the shadows.</summary>
     private const float FarReach = 520;
 
+    private static readonly Material Caster = new(Shader.Lit);
+
     private readonly GraphicsDevice device;
     private readonly GL gl;
     private readonly ShaderProgram program;
@@ -99,6 +101,19 @@ internal sealed unsafe class ShadowPass
         var share = new Vector2(0.5f, 0.5f * FarHeight / Height);
         var offset = farFromNear.Translation.AsVector2() * share + new Vector2(0.5f, 1 - share.Y);
         FarArea = new Vector4(farFromNear.M11 * share.X, farFromNear.M22 * share.Y, offset.X, offset.Y);
+    }
+
+    /// <summary>Casts one mesh into the near map, in the state that the maps are drawn in, so that its shader is compiled.</summary>
+    public void Rehearse(Mesh mesh)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        device.Use(Blending.Solid);
+        SwitchCasting(true);
+        program.Use();
+        queue.Clear();
+        queue.Add(mesh, Caster, 0, mesh.Bounds, Instance.At(Matrix4x4.Identity, Vector4.One));
+        DrawMap(Matrix4x4.Identity, 0, NearHeight, 0);
+        SwitchCasting(false);
     }
 
     private static Matrix4x4 Box(Vector2 min, Vector2 max, float depth) =>

@@ -43,20 +43,24 @@ public sealed class SurfaceTests
     }
 
     [Fact]
-    public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_or_painted_from_ones_are_kept()
+    public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_painted_from_or_kept_ones_stay()
     {
-        var (poster, atlas, paint) = (Blue(), Blue(), Blue());
+        var (poster, atlas, paint, shared) = (Blue(), Blue(), Blue(), Blue());
         poster.Prepare();
         atlas.Bitmap.SetPixel(0, 0, SKColors.Red);
         atlas.MarkChanged();
         var borrowed = paint.PixelsToPaintFrom;
+        shared.KeepsPixels = true;
+        var copied = shared.Bitmap;
 
-        foreach (var texture in new[] { poster, atlas, paint })
+        foreach (var texture in new[] { poster, atlas, paint, shared })
             texture.ReleasePixels();
         poster.Prepare();
 
         Assert.Equal((false, true), (poster.IsPainted, paint.IsPainted));
         Assert.Equal(SKColors.Blue, borrowed.GetPixel(0, 0));
+        Assert.Same(copied, shared.Bitmap);
+        Assert.Equal(SKColors.Blue, copied.GetPixel(0, 0));
         Assert.Equal((SKColors.Blue, SKColors.Red), (poster.Bitmap.GetPixel(0, 0), atlas.Bitmap.GetPixel(0, 0)));
 
         static Texture Blue() => Texture.Painted("Blue", 16, 16, canvas => canvas.Clear(SKColors.Blue));
