@@ -1,6 +1,7 @@
 using HullDown.Content.Tables;
 using HullDown.Content.Terrains;
 using OstmereGames.Quality;
+using OstmereGames.Serialize;
 using OstmereGames.UI;
 
 namespace HullDown.Content.Screens;
@@ -12,7 +13,9 @@ public static class MenuScene
 
     private static void Prepare()
     {
-        // The shop's cards ask for the data registry as they are built, at the end of the logo.
+        // The garage's services read their records as they start, and the shop's cards ask for the data registry as they
+        // are built, at the end of the logo.
+        _ = Task.Run(SavedRecords.Prepare);
         Registry.Prepare();
         WorkshopSet.Prepare();
         if (!Runtime.Current.Options.HasWindow)

@@ -18,6 +18,23 @@ public static class SerializeToString
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropProperties } },
     };
 
+    /// <summary>
+    /// Makes ahead what reading and writing these records in XML will need, which on first use takes tens of milliseconds for
+    /// each type; safe on any thread.
+    /// </summary>
+    public static void PrepareXml(params ReadOnlySpan<Type> types)
+    {
+        foreach (var type in types)
+            _ = new XmlSerializer(type);
+    }
+
+    /// <inheritdoc cref="PrepareXml"/>
+    public static void PrepareJson(params ReadOnlySpan<Type> types)
+    {
+        foreach (var type in types)
+            _ = FieldsOnly.GetTypeInfo(type);
+    }
+
     /// <summary>The XML text of a record; empty when it cannot be written.</summary>
     public static string XmlSerializeToString(object? objectInstance)
     {
