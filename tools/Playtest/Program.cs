@@ -10,6 +10,7 @@ IVerb[] verbs =
     new CareerVerb(),
     new EndlessVerb(),
     new BenchVerb(),
+    new LaunchVerb(),
     new MonkeyVerb(),
     new SoakVerb(),
     new KillsVerb(),

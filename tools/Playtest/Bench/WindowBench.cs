@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using HullDown.Desktop;
 using HullDown.Playtest.Trials;
 
@@ -6,7 +7,8 @@ namespace HullDown.Playtest.Bench;
 
 /// <summary>
 /// Measures the real program from its launch, through the garage and a mission's load, to the end of a <see cref="Skirmish"/>.
-/// It has to be the first thing that its process does.
+/// The launch is a process of its own, on a data folder in which a profile that can play the mission was saved beforehand,
+/// as a returning player's was: what the bench does to write it is no part of the game's start.
 /// </summary>
 internal static class WindowBench
 {
@@ -14,20 +16,53 @@ internal static class WindowBench
     private const float SecondsToWarmUp = 3;
     private const double Megabyte = 1 << 20;
 
+    /// <summary>The figures, each with its target and no value yet.</summary>
+    private static readonly Row[] Targets =
+    [
+        new("fps", 0, AtLeast: 30),
+        new("worst_picture_ms", 0, AtMost: 100),
+        new("start_s", 0, AtMost: 4),
+        new("load_s", 0, AtMost: 2),
+        new("peak_mb", 0, AtMost: 600),
+    ];
+
     public static Row[] Run()
     {
         var data = Directory.CreateTempSubdirectory("hull-down-bench");
         try
         {
-            using var folder = DataFolder.Open(data.FullName);
-            using var desktop = new DesktopGame(folder, seed: 1);
-            using var game = new TestGame(desktop.Runtime, () => ShowNextPicture(desktop));
-            return Play(game);
+            SaveProfile(data.FullName);
+            using var launch = Workers.Start("launch", data.FullName);
+            var printed = launch.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+            launch.WaitForExit();
+            if (launch.ExitCode != 0)
+                throw new PlayFailure($"The launched game did not finish the fight: {string.Join(" ", printed)}");
+
+            var values = printed.Select(line => line.Split(' ')).Where(words => words.Length == 2)
+                .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
+            return [.. Targets.Select(target => target with { Value = values[target.Name] })];
         }
         finally
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>In the launched process, whose first thing it has to be: plays on the data folder, and gives the figures.</summary>
+    public static Row[] Measure(string location)
+    {
+        using var folder = DataFolder.Open(location);
+        using var desktop = new DesktopGame(folder, seed: 1);
+        using var game = new TestGame(desktop.Runtime, () => ShowNextPicture(desktop));
+        return Play(game);
+    }
+
+    private static void SaveProfile(string location)
+    {
+        using var folder = DataFolder.Open(location);
+        var options = new TestGameOptions { Store = folder.Preferences, Host = new() { Settings = folder.Settings }, Date = DateTimeOffset.Now };
+        using var game = new TestGame(options);
+        game.WriteProfileFor(Skirmish.Mission, DifficultyType.Normal);
     }
 
     private static void ShowNextPicture(DesktopGame desktop)
@@ -42,7 +77,6 @@ internal static class WindowBench
     private static Row[] Play(TestGame game)
     {
         using var process = Process.GetCurrentProcess();
-        game.WriteProfileFor(Skirmish.Mission, DifficultyType.Normal);
         game.RunUntil(() => Stage.IsLoaded(SceneNames.Menu), seconds: 60);
         var start = DateTime.Now - process.StartTime;
 
@@ -56,14 +90,15 @@ internal static class WindowBench
 
         var pictures = Fight(game);
         process.Refresh();
-        return
+        double[] values =
         [
-            new("fps", 1000 / pictures.Where(picture => picture.At > SecondsToWarmUp).Select(picture => picture.Took).Median, AtLeast: 30),
-            new("worst_picture_ms", pictures.Max(picture => picture.Took), AtMost: 100),
-            new("start_s", start.TotalSeconds, AtMost: 4),
-            new("load_s", load.Elapsed.TotalSeconds, AtMost: 2),
-            new("peak_mb", process.PeakWorkingSet64 / Megabyte, AtMost: 600),
+            1000 / pictures.Where(picture => picture.At > SecondsToWarmUp).Select(picture => picture.Took).Median,
+            pictures.Max(picture => picture.Took),
+            start.TotalSeconds,
+            load.Elapsed.TotalSeconds,
+            process.PeakWorkingSet64 / Megabyte,
         ];
+        return [.. Targets.Zip(values, (target, value) => target with { Value = value })];
     }
 
     /// <summary>Every picture of the fight: when it ended, in seconds, and what it took with its frames, in milliseconds.</summary>

@@ -12,7 +12,7 @@ internal sealed class BenchVerb : IVerb
         bool inWindow = arguments.Flag("--window");
         arguments.RefuseTheRest();
 
-        // The window comes first, while the launch and the peak of memory are its own.
+        // The window's fight is played by a process of its own, whose launch and peak of memory are the game's alone.
         Row[] seen = inWindow ? WindowBench.Run() : [];
         Row[] rows = [.. FrameBench.Run(), .. seen];
         foreach (var row in rows)
