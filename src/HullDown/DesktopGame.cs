@@ -27,6 +27,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(DataFolder folder, int? seed = null)
     {
         signals = Array.ConvertAll(ClosingSignals, signal => PosixSignalRegistration.Create(signal, CloseBetweenFrames));
+        PhysicsWorld.RehearseAhead();
         Window = new GameWindow(1280, 720);
         Log.Info($"Drawing with {Window.Renderer.DeviceName}");
 

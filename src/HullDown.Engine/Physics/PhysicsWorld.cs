@@ -17,6 +17,12 @@ public sealed class PhysicsWorld : IDisposable
 
     public static PhysicsWorld Current => PerRun<PhysicsWorld>.Value;
 
+    /// <summary>
+    /// Rehearses the contact code on another thread, which the first world otherwise does as it is made, on the main one; for
+    /// a program with time to spare before then. The first world waits for it to end.
+    /// </summary>
+    public static void RehearseAhead() => ContactRehearsal.Begin();
+
     /// <summary>Real time spent so far on bodies, suspension, shots and triggers, without the hooks they call.</summary>
     public TimeSpan TimeSpent { get; private set; }
 

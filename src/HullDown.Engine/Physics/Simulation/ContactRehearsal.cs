@@ -5,19 +5,21 @@ namespace HullDown.Engine.Physics;
 /// compiler tens of milliseconds, which would otherwise fall in the step where a battle's first tanks touch down.
 /// </summary>
 /// <remarks>
-/// It runs on the main thread, as the first world of the process is made: the library numbers its bodies from one counter
-/// for all its worlds, and a rehearsal beside a running world could take numbers in the middle of that world's.
+/// It is over before the first world of the process is made: the library numbers its bodies from one counter for all its
+/// worlds, and a rehearsal beside a running world could take numbers in the middle of that world's.
 /// </remarks>
 internal static class ContactRehearsal
 {
-    private static bool hasRun;
+    private static readonly Lazy<bool> Done = new(Run);
 
-    public static void RunOnce()
+    /// <summary>Starts it on another thread, for a program that has time before its first world.</summary>
+    public static void Begin() => _ = Task.Run(() => Done.Value);
+
+    /// <summary>Runs it, or waits for the run that was begun; as the first world is made.</summary>
+    public static void RunOnce() => _ = Done.Value;
+
+    private static bool Run()
     {
-        if (hasRun)
-            return;
-
-        hasRun = true;
         using var solver = new ContactSolver();
         var size = new Vector3(1, 0.5f, 2);
         Solid[] shapes =
@@ -28,5 +30,6 @@ internal static class ContactRehearsal
         ];
 
         solver.Rehearse(shapes);
+        return true;
     }
 }
