@@ -38,6 +38,7 @@ public sealed class DesktopGame : IDisposable
             HasWindow = true,
             LoadsInBackground = true,
         });
+        Window.RehearseElsewhere();
         input = new InputPump(Window, Runtime);
         sound = new SoundDevice(SoundMix.Current);
         Preferences.Use(folder.Preferences);
@@ -99,6 +100,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Ending the run is what writes the last changes to the saved game.</summary>
     public void Dispose()
     {
+        Window.EndRehearsals();
         sound.Dispose();
         Runtime.Dispose();
         Window.Dispose();

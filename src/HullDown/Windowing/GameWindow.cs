@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly List<(SideContext Context, Thread Thread)> rehearsing = [];
+    private bool hasRehearsed;
 
     /// <exception cref="StartFailure">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(int width, int height)
@@ -42,8 +43,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
         Renderer = new PictureRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        if (Renderer.IsSoftware)
-            RehearseElsewhere();
     }
 
     public PictureRenderer Renderer { get; }
@@ -89,10 +88,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// A software renderer takes a tenth of a second or more to compile each shader in each state that it is drawn in, and
     /// does it on the thread that draws. Before a picture can need them, threads of their own compile them on contexts of
     /// their own, into the driver's cache on disk, from which the renderer's own rehearsals then take them in a few
-    /// milliseconds; the logo shows meanwhile at its pace.
+    /// milliseconds; the logo shows meanwhile at its pace. Call it once the game runs, whose screen and quality they read.
     /// </summary>
-    private void RehearseElsewhere()
+    public void RehearseElsewhere()
     {
+        if (!Renderer.IsSoftware || hasRehearsed)
+            return;
+
+        hasRehearsed = true;
         int wanted = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
         List<SideContext> contexts = [];
         while (contexts.Count < wanted && SideContext.Open(window, context) is { } side)
@@ -106,6 +109,9 @@ public sealed unsafe class GameWindow : IDisposable
             thread.Start();
         }
     }
+
+    /// <summary>Waits for the rehearsals on other threads to end, before the game that they read from does.</summary>
+    public void EndRehearsals() => CloseFinishedRehearsals(waiting: true);
 
     private static void Rehearse(SideContext side, Action<GL?> share)
     {
@@ -154,7 +160,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        CloseFinishedRehearsals(waiting: true);
+        EndRehearsals();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
