@@ -131,6 +131,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void CloseFinishedRehearsals(bool waiting)
     {
+        int before = rehearsing.Count;
         for (int i = rehearsing.Count - 1; i >= 0; i--)
         {
             var (side, thread) = rehearsing[i];
@@ -142,6 +143,10 @@ public sealed unsafe class GameWindow : IDisposable
             side.Dispose();
             rehearsing.RemoveAt(i);
         }
+
+        // Their threads' heaps hold what the driver's compiler freed, which no other thread would take.
+        if (before > 0 && rehearsing.Count == 0)
+            NativeHeap.GiveBackFreedMemory();
     }
 
     public static void OpenInBrowser(Uri address)
