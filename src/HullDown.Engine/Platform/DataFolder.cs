@@ -6,7 +6,7 @@ public sealed class DataFolder : IDisposable
     // How a file held by another process is reported on Linux, macOS and Windows.
     private static readonly int[] SharingViolations = [11, 35, unchecked((int)0x80070020)];
 
-    private readonly FileStream? hold;
+    private readonly FileStream hold;
 
     private DataFolder(string location)
     {
@@ -39,14 +39,22 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => hold?.Dispose();
+    public void Dispose() => hold.Dispose();
 
-    private static FileStream? Hold(string location)
+    /// <summary>Takes the folder for this game, or says why it cannot.</summary>
+    /// <remarks>
+    /// A lock that cannot be taken is refused like one that another game holds: two games that both ran on the folder
+    /// would each write their own saved game over the other's.
+    /// </remarks>
+    private static FileStream Hold(string location)
     {
+        var path = Path.Combine(location, "game.lock");
+        FileStream hold;
         try
         {
-            // The system lets go of the file when the process ends, however it ends.
-            return new FileStream(Path.Combine(location, "game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // The system lets go of the file when the process ends, however it ends. Opened for writing too, since
+            // opening a pipe only to read it waits for a writer, and the game would hang before its window opened.
+            hold = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException failure) when (SharingViolations.Contains(failure.HResult))
         {
@@ -54,8 +62,17 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            // Where no file can be made, none can be spoilt either. The player is told when the first save fails.
-            return null;
+            throw Unlockable(location, failure.Message);
         }
+
+        // Only a plain file holds a lock for certain; anything else is not ours to trust.
+        if (hold.CanSeek)
+            return hold;
+
+        hold.Dispose();
+        throw Unlockable(location, "It is not a plain file.");
     }
+
+    private static DataFolderException Unlockable(string location, string reason) => new(
+        $"The data folder {location} cannot be locked through its game.lock. " + reason.ReplaceLineEndings(" "));
 }

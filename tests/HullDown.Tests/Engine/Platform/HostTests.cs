@@ -16,6 +16,34 @@ public sealed class HostTests : IDisposable
         DataFolder.Open(folder.Location).Dispose();
     }
 
+    /// <summary>A game that ran unlocked would undo the purchases of another on the same folder.</summary>
+    [Theory]
+    [InlineData("directory")]
+    [InlineData("pipe")]
+    public async Task A_lock_that_cannot_be_taken_is_refused_at_once_and_nothing_is_written(string kind)
+    {
+        var lockPath = folder["game.lock"];
+        if (kind == "directory")
+            Directory.CreateDirectory(lockPath);
+        else if (!MakePipe(lockPath))
+            return;
+
+        var opening = Task.Run(() => DataFolder.Open(folder.Location));
+
+        // Opening a pipe to read waits for a writer: a game that did so would hang with no window and no word.
+        if (await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10))) != opening)
+        {
+            await using (new FileStream(lockPath, FileMode.Open, FileAccess.Write))
+                (await opening).Dispose();
+            Assert.Fail("The data folder was still opening after ten seconds.");
+        }
+
+        var refusal = await Assert.ThrowsAsync<DataFolderException>(() => opening);
+        Assert.Contains("game.lock", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Equal(["game.lock"], Directory.GetFileSystemEntries(folder.Location).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void Settings_that_are_not_given_keep_their_defaults()
     {
@@ -109,5 +137,15 @@ public sealed class HostTests : IDisposable
 
         Assert.Equal(("Jouer", "Quit", "Help"), (label.Value, Localiser.Get("Menu/Quit"), Localiser.Get("Menu/Help", "Help")));
         Assert.Equal(["Menu/Help"], Localiser.MissingTerms);
+    }
+
+    private static bool MakePipe(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        return mkfifo.ExitCode == 0;
     }
 }
