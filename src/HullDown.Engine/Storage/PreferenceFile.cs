@@ -2,27 +2,41 @@ using System.Text.Json;
 
 namespace HullDown.Engine.Storage;
 
-/// <summary>A preference store's file and its backup. A file that cannot be read is moved aside and never overwritten.</summary>
+/// <summary>A preference store's file and its backup. A file that cannot be read whole is kept aside and never overwritten.</summary>
 internal sealed class PreferenceFile(string path)
 {
     private readonly string backupPath = path + ".bak";
+
+    /// <summary>Files that could not be read at all. They are moved aside at once, so that nothing writes over them.</summary>
     private readonly List<string> unreadable = [];
+
+    /// <summary>
+    /// Files that were read but for some entries. They stay where they are until a write replaces them, since until
+    /// then they hold the only copy of the entries that were kept.
+    /// </summary>
+    private readonly List<string> partlyRead = [];
 
     public PreferenceEntries Read(out StorageNotice notice)
     {
-        notice = StorageNotice.None;
         if (TryRead(path) is { } entries)
+        {
+            notice = partlyRead.Count > 0 ? StorageNotice.PartlyRead : StorageNotice.None;
             return entries;
+        }
 
+        var backupFound = File.Exists(backupPath);
         var backup = TryRead(backupPath);
-        if (backup is not null)
-            notice = StorageNotice.RestoredFromBackup;
-        else if (unreadable.Count > 0)
-            notice = StorageNotice.StartedAfresh;
+        notice = (backup, unreadable.Count, backupFound) switch
+        {
+            ({ }, _, _) => StorageNotice.RestoredFromBackup,
+            (_, 0, _) => StorageNotice.None,
+            (_, _, true) => StorageNotice.StartedAfresh,
+            _ => StorageNotice.StartedAfreshWithoutBackup,
+        };
 
         try
         {
-            MoveUnreadableAside();
+            MoveAside(unreadable);
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
@@ -34,7 +48,8 @@ internal sealed class PreferenceFile(string path)
 
     public void Write(PreferenceEntries entries)
     {
-        MoveUnreadableAside();
+        MoveAside(unreadable);
+        MoveAside(partlyRead);
         AtomicFile.Write(path, entries.ToJson(), backupPath);
     }
 
@@ -43,10 +58,18 @@ internal sealed class PreferenceFile(string path)
         if (!File.Exists(file))
             return null;
 
+        List<string> leftOut = [];
         try
         {
             using var stream = File.OpenRead(file);
-            return PreferenceEntries.Parse(stream);
+            var entries = PreferenceEntries.Parse(stream, leftOut);
+            foreach (var line in leftOut)
+                Log.Warning($"{file}: left out {line}.");
+
+            if (leftOut.Count > 0)
+                partlyRead.Add(file);
+
+            return entries;
         }
         catch (Exception failure) when (failure is JsonException || AtomicFile.IsDiskFailure(failure))
         {
@@ -56,9 +79,9 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    private void MoveUnreadableAside()
+    private static void MoveAside(List<string> files)
     {
-        while (unreadable is [var file, ..])
+        while (files is [var file, ..])
         {
             var number = 1;
             while (Path.Exists($"{file}.unreadable-{number}"))
@@ -67,7 +90,7 @@ internal sealed class PreferenceFile(string path)
             if (File.Exists(file))
                 File.Move(file, $"{file}.unreadable-{number}");
 
-            unreadable.RemoveAt(0);
+            files.RemoveAt(0);
         }
     }
 }

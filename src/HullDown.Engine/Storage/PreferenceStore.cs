@@ -21,7 +21,8 @@ public sealed class PreferenceStore
     {
         file = new PreferenceFile(path);
         entries = file.Read(out readNotice);
-        HasUnsavedChanges = readNotice == StorageNotice.RestoredFromBackup;
+        // Written soon, so that what was set aside is replaced by what was kept.
+        HasUnsavedChanges = readNotice is StorageNotice.RestoredFromBackup or StorageNotice.PartlyRead;
     }
 
     public bool HasUnsavedChanges { get; private set; }

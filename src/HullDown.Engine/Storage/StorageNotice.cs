@@ -4,7 +4,17 @@ namespace HullDown.Engine.Storage;
 public enum StorageNotice
 {
     None,
+
+    /// <summary>Some entries could not be read and were left out; the rest were kept.</summary>
+    PartlyRead,
+
     RestoredFromBackup,
+
+    /// <summary>Neither the saved game nor its backup could be read.</summary>
     StartedAfresh,
+
+    /// <summary>The saved game could not be read, and there was no backup to fall back on.</summary>
+    StartedAfreshWithoutBackup,
+
     WriteFailed,
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using OstmereGames.UI;
 
 namespace HullDown.Tests.Core;
@@ -112,7 +113,45 @@ public sealed class AccountTests
         // Long enough for the daily reward to come up, which must not bury the message.
         game.Run(3);
 
-        Assert.Contains(Localiser.Get("Messages/Saved Game StartedAfresh"), game.VisibleTexts());
+        Assert.Contains(Localiser.Get("Messages/Saved Game StartedAfreshWithoutBackup"), game.VisibleTexts());
+    }
+
+    [Fact]
+    public void A_saved_game_with_a_bad_entry_of_each_kind_keeps_every_good_one()
+    {
+        using var folder = new TemporaryFolder();
+        var saved = folder["preferences.json"];
+        using (var first = new TestGame(new() { Store = new PreferenceStore(saved) }))
+        {
+            var profile = Account.Instance;
+            EventManager.Pickup(PickupType.Cash, 3400);
+            EventManager.Pickup(PickupType.Gold, 120);
+            profile.SpecialPowerAmounts[SpecialType.Airstrike] = 4;
+            profile.CurrentFlag = "Pirate";
+            profile.Save();
+            first.Store.WriteNow();
+        }
+
+        // Entries written under another password and salt, as a copy of the game with other settings would leave them.
+        var elsewhere = new PreferenceCipher("Elsewhere1", "othersal");
+        var foreign = elsewhere.Encipher("SoftCurrency");
+        var file = JsonNode.Parse(File.ReadAllText(saved))!;
+        file["texts"]![foreign] = elsewhere.Encipher("999999");
+        file["texts"]![elsewhere.Encipher("CurrentFlag")] = null;
+        file["ints"]!["Largest Kill Streak"] = 4294967296L;
+        file["ints"]!["Score"] = "high";
+        file["floats"]!["Volume"] = 1e99;
+        file["achievements"] = new JsonObject { ["first blood"] = true };
+        File.WriteAllText(saved, file.ToJsonString());
+
+        using var game = new TestGame(new() { Store = new PreferenceStore(saved) }).InMenus();
+        game.Run(3);
+
+        var account = Account.Instance;
+        Assert.Equal((3400, 120, 4, "Pirate"),
+            (account.SoftCurrency, account.HardCurrency, account.SpecialPowerAmounts[SpecialType.Airstrike], account.CurrentFlag));
+        Assert.True(game.Store.HasKey(foreign));
+        Assert.Contains(Localiser.Get("Messages/Saved Game PartlyRead"), game.VisibleTexts());
     }
 
     [Fact]

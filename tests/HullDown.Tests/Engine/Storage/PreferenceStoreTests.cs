@@ -29,10 +29,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("""{"ints": {"gold": 2""")]
     [InlineData("\0\0\0\0")]
     [InlineData("null")]
-    [InlineData("""{"ints": null}""")]
-    [InlineData("""{"ints": {"gold": "many"}}""")]
-    [InlineData("""{"texts": {"flag": null}}""")]
-    [InlineData("""{"other": 1}""")]
+    [InlineData("[1]")]
     public void An_unreadable_file_is_set_aside_and_the_backup_used(string damage)
     {
         Save(gold: 1);
@@ -45,6 +42,56 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(StorageNotice.RestoredFromBackup, store.TakeNotice());
         Assert.Equal(damage, File.ReadAllText(Saved + ".unreadable-1"));
         Assert.Equal((1, 1), (GoldIn(Saved), GoldIn(Saved + ".bak")));
+    }
+
+    /// <summary>Each case spoils one entry, or one kind of entries, of a good file among entries that are fine.</summary>
+    [Theory]
+    [InlineData("\"ints\": {\"gold\": 7, \"bad\": 2147483648}")]
+    [InlineData("\"ints\": {\"gold\": 7, \"bad\": 1.5}")]
+    [InlineData("\"ints\": {\"gold\": 7, \"bad\": \"many\"}")]
+    [InlineData("\"ints\": {\"gold\": 7}, \"floats\": {\"volume\": 0.5, \"bad\": 1e99}")]
+    [InlineData("\"ints\": {\"gold\": 7}, \"floats\": {\"volume\": 0.5, \"bad\": \"loud\"}")]
+    [InlineData("\"ints\": {\"gold\": 7}, \"texts\": {\"flag\": \"Red\", \"bad\": null}")]
+    [InlineData("\"ints\": {\"gold\": 7}, \"texts\": {\"flag\": \"Red\", \"bad\": [\"Red\"]}")]
+    [InlineData("\"ints\": {\"gold\": 7}, \"floats\": null")]
+    public void An_entry_that_cannot_be_read_is_left_out_and_every_other_entry_kept(string entries)
+    {
+        var damage = "{" + entries + ", \"texts\": {\"flag\": \"Red\"}, \"floats\": {\"volume\": 0.5}}";
+        File.WriteAllText(Saved, damage);
+        var store = Read(out var warnings);
+
+        Assert.Equal((7, "Red", 0.5f), (store.GetInt("gold"), store.GetString("flag"), store.GetFloat("volume")));
+        Assert.False(store.HasKey("bad"));
+        Assert.Contains("left out", Assert.Single(warnings));
+        Assert.Equal(StorageNotice.PartlyRead, store.TakeNotice());
+
+        // What was kept replaces the file, unasked, and the file as it was is set aside.
+        store.WriteNow();
+        Assert.Equal(damage, File.ReadAllText(Saved + ".unreadable-1"));
+        Assert.Equal(7, GoldIn(Saved));
+    }
+
+    [Fact]
+    public void What_a_later_edition_adds_to_the_file_is_kept_and_troubles_nobody()
+    {
+        File.WriteAllText(Saved, """{"ints": {"gold": 7}, "medals": {"first": [1, 2]}, "version": 3}""");
+        var store = new PreferenceStore(Saved);
+        store.SetInt("gold", 8);
+        store.WriteNow();
+
+        var saved = File.ReadAllText(Saved);
+        Assert.Equal((8, StorageNotice.None), (GoldIn(Saved), store.TakeNotice()));
+        Assert.Contains("\"medals\": {", saved);
+        Assert.Contains("\"version\": 3", saved);
+        Assert.Empty(Directory.GetFiles(folder.Location, "*unreadable*"));
+    }
+
+    [Fact]
+    public void A_damaged_file_without_a_backup_says_that_there_was_none()
+    {
+        File.WriteAllText(Saved, "{");
+
+        Assert.Equal(StorageNotice.StartedAfreshWithoutBackup, new PreferenceStore(Saved).TakeNotice());
     }
 
     [Fact]
@@ -93,7 +140,7 @@ public sealed class PreferenceStoreTests : IDisposable
             Directory.Delete(Saved + ".tmp");
 
         game.Run(1);
-        Assert.Equal((StorageNotice.StartedAfresh, second), (game.Store.TakeNotice(), game.Store.TakeNotice()));
+        Assert.Equal((StorageNotice.StartedAfreshWithoutBackup, second), (game.Store.TakeNotice(), game.Store.TakeNotice()));
     }
 
     [Fact]
@@ -129,6 +176,22 @@ public sealed class PreferenceStoreTests : IDisposable
         }
 
         Assert.Equal(3, GoldIn(Saved));
+    }
+
+    private PreferenceStore Read(out List<string> warnings)
+    {
+        List<string> logged = [];
+        void Note(LogLevel level, string line) => logged.Add(line);
+        Log.Written += Note;
+        try
+        {
+            warnings = logged;
+            return new PreferenceStore(Saved);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
     }
 
     private static int GoldIn(string path) => new PreferenceStore(path).GetInt("gold");
