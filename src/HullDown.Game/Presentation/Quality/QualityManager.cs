@@ -57,7 +57,7 @@ public sealed class QualityManager : Singleton<QualityManager>
 
     private static QualityData ReadAndApply()
     {
-        // A level that the screen cannot show would be in force while the screen shows another: the record is not ours.
+        // A level beyond the settings screen would be in force while the screen showed another, so such a record gives the defaults.
         var data = SerializeToString.XmlDeserializeFromString<QualityData>(Preferences.GetString(SavedEntry));
         if (data is null || !IsOffered(data.AntiAliasing, Instance.HighestAntiAliasing) || !IsOffered(data.TextureQuality, Instance.HighestTextureQuality))
             data = new QualityData();

@@ -1,5 +1,4 @@
 using OstmereGames.Utility;
-
 using static HullDown.Content.Screens.Debriefing;
 using static HullDown.Missions.GamePlayButtonUI;
 
