@@ -32,6 +32,9 @@ public static class Localiser
     /// <summary>Gives a term its text in one language, in place of any it had.</summary>
     public static void Add(string term, string text, string language = English) => Tables.Texts[(language, term)] = text;
 
+    /// <summary>Whether the term has a text in the current language or in English; asking is not a miss.</summary>
+    public static bool Has(string term) => Find(term) is not null;
+
     /// <summary>The term's text, or <paramref name="fallback"/> when it has none.</summary>
     public static string Get(string term, string fallback = "")
     {

@@ -5,6 +5,9 @@ public static class Resources
 {
     private static Dictionary<string, Lazy<Asset>> Registered => PerRun<Dictionary<string, Lazy<Asset>>>.Value;
 
+    /// <summary>Every path that holds something. Nothing is made.</summary>
+    public static IEnumerable<string> Paths => Registered.Keys;
+
     /// <summary>Replaces whatever was registered at the path.</summary>
     public static void Register(string path, Func<Asset> make) => Registered[path] = new(make);
 

@@ -23,6 +23,9 @@ public static class Stage
     /// <summary>Whether a load or an unload is still under way.</summary>
     public static bool IsBusy => Scenes.IsBusy;
 
+    /// <summary>Every scene that has been registered, in the order of registration.</summary>
+    public static IReadOnlyList<SceneDefinition> Definitions => Scenes.Definitions;
+
     private static LoadedScenes Scenes => Runtime.Current.Scenes;
 
     /// <summary>Adds a scene to the game, or replaces the one of its name. Its index is its place in the order of registration.</summary>

@@ -73,6 +73,26 @@ public sealed class CommonScreenTests
         Assert.Equal(0.5f, AudioManager.Instance.GetVolume(SoundType.Music), 0.01f);
     }
 
+    [Theory]
+    [InlineData(2, 3, 4, 3, "4×", "Lowest")]
+    [InlineData(0, 6, 0, 0, "Off", "High")]
+    [InlineData(3, 0, 0, 0, "Off", "High")]
+    [InlineData(8, 8, 0, 0, "Off", "High")]
+    public void A_saved_quality_that_the_settings_do_not_offer_gives_the_defaults_on_screen_and_in_force(
+        int antiAliasing, int halvings, int samples, int limit, string smoothingShown, string texturesShown)
+    {
+        using var game = new TestGame();
+        Preferences.SetString(
+            "QualityData",
+            $"<QualityData><AntiAliasing>{antiAliasing}</AntiAliasing><TextureQuality>{halvings}</TextureQuality></QualityData>");
+        game.InMenus();
+        game.Click("Settings Button");
+        game.Settle();
+
+        Assert.Equal((samples, limit), (GraphicsQuality.Samples, GraphicsQuality.TextureLimit));
+        Assert.Equal((smoothingShown, texturesShown), (Readout(game, "Anti-aliasing Slider"), Readout(game, "Textures Slider")));
+    }
+
     [Fact]
     public void The_video_card_deadens_the_keys_of_the_menu_under_it_until_it_has_paid()
     {
@@ -87,4 +107,7 @@ public sealed class CommonScreenTests
 
         Assert.True(game.CanClick("Settings/Close"));
     }
+
+    private static string Readout(TestGame game, string slider) =>
+        game.Shown(slider).Transform.Parent!.Object.GetInChildren<SliderReadout>()!.Text.Value;
 }

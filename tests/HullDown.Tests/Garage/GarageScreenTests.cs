@@ -201,6 +201,23 @@ public sealed class GarageScreenTests
         Assert.Empty(Localiser.MissingTerms);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Money_reads_with_thousands_separators_and_a_ten_digit_balance_fits_beside_its_icon(int width, int height)
+    {
+        using var game = new TestGame(new() { ScreenSize = new(width, height) });
+        (Account.Instance.SoftCurrency, Account.Instance.HardCurrency) = (1_234_567_890, 1_234_567_890);
+        game.InMenus();
+        while (Carousel.CurrentItemIndex < Carousel.Items.Count - 1)
+            game.Tap(Key.Right);
+        game.Settle();
+
+        Assert.Equal(("1,234,567,890", "1,234,567,890"), (game.TextOf("Purse/Cash"), game.TextOf("Purse/Gold")));
+        Assert.Equal(("62,000", "1,000"), (game.TextOf("Actions/Buy With Cash"), game.TextOf("Actions/Buy With Gold")));
+        Assert.Empty(game.OverflowingTexts());
+    }
+
     private static TestGame InGarage(int cash = 0, int gold = 0)
     {
         var game = new TestGame();

@@ -31,7 +31,7 @@ public sealed class WheelTests
 
     [Theory]
     [InlineData(0, "50 Gold", 0, 50)]
-    [InlineData(5, "2500 Cash", 2500, 0)]
+    [InlineData(5, "2,500 Cash", 2500, 0)]
     [InlineData(6, "No luck", 0, 0)]
     public void The_wheel_stops_with_the_drawn_prize_under_the_pointer_and_pays_it(int prize, string message, int cash, int gold)
     {

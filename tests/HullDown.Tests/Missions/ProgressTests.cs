@@ -76,7 +76,7 @@ public sealed class ProgressTests
         game.Run(8);
 
         Assert.Equal(new Earnings(2590, 23), Earnings.Balance);
-        Assert.Equal(("+ 2590", "+ 23", "2590"),
+        Assert.Equal(("+ 2,590", "+ 23", "2,590"),
             (screen.TotalBar.CashText!.Value, screen.TotalBar.GoldText!.Value, screen.CurrentCurrency.CashText!.Value));
     }
 

@@ -44,7 +44,7 @@ public static class MenuScene
         return
         [
             // Nothing else asks for this service before the settings are opened, and it is what applies the saved quality.
-            new SceneObject(nameof(QualityManager), new QualityManager()),
+            new SceneObject(nameof(QualityManager), SettingsMenu.QualityService()),
             new SceneObject(nameof(LevelManager), new LevelManager()),
             new SceneObject("Music", new MenuMusic()),
             ScreenCanvas("Screens", CanvasOrder.Menus, showroom.TurningPanel, MenuStack(Menus.Front, menus), HelpOverlay.Build())

@@ -1,6 +1,7 @@
 using HullDown.Content.Sounds;
 using OstmereGames.Audio;
 using OstmereGames.Audio.UI;
+using OstmereGames.Quality;
 using OstmereGames.Quality.UI;
 
 namespace HullDown.Content.Screens;
@@ -10,6 +11,12 @@ public static class SettingsMenu
 {
     private const float Width = 600;
     private const float Gap = 12;
+
+    /// <summary>The anti-aliasing levels offered, from off; the quality service takes no saved level beyond them.</summary>
+    public static readonly string[] AntiAliasingSteps = ["Off", "Twice", "Four Times"];
+
+    /// <summary>The texture qualities offered, from the most halvings to full resolution.</summary>
+    public static readonly string[] TextureSteps = ["Lowest", "Low", "Medium", "High"];
 
     public static SceneObject Build() => Modal(
         Menus.Settings,
@@ -22,8 +29,8 @@ public static class SettingsMenu
                 Line(Icons.Explosion, "Settings/Effects", out Slider effects),
                 Line(Icons.Speaker, "Settings/Interface", out Slider clicks),
                 Section("Settings/Graphics", Width),
-                Line(Icons.Diamond, "Settings/Anti-aliasing", out Slider smoothing, "Off", "Twice", "Four Times"),
-                Line(Icons.Map, "Settings/Textures", out Slider textures, "Lowest", "Low", "Medium", "High"),
+                Line(Icons.Diamond, "Settings/Anti-aliasing", out Slider smoothing, AntiAliasingSteps),
+                Line(Icons.Map, "Settings/Textures", out Slider textures, TextureSteps),
                 ControlSettings.Build(Width, Gap))).Closable(Menus.Settings),
         new AudioSettingsUI
         {
@@ -35,6 +42,13 @@ public static class SettingsMenu
             ],
         },
         new QualitySettingsUI { AntiAliasingSilder = smoothing, TextureQuality = textures, ButtonSound = InterfaceSounds.Tick });
+
+    /// <summary>The service that applies the saved quality, bounded by what this screen offers.</summary>
+    public static QualityManager QualityService() => new()
+    {
+        HighestAntiAliasing = AntiAliasingSteps.Length - 1,
+        HighestTextureQuality = TextureSteps.Length - 1,
+    };
 
     private static SceneObject Line(Sprite icon, string term, out Slider slider, params string[] steps)
     {

@@ -1,4 +1,5 @@
 using OstmereGames.UI;
+using OstmereGames.Utility;
 
 namespace HullDown.Content.Screens;
 
@@ -38,7 +39,7 @@ internal static class FlagCards
         $"Flag {slot}",
         Surface(Plates.Well).Sized(172, 116).At(Anchor.Top, 0, 12),
         Picture(null, 165, 110).At(Anchor.Top, 0, 15).Its(out shop.Icons[slot]),
-        PriceTag(CurrencyType.HardCurrency, out _, 22).Saying($"{FlagShop.PriceInGold}")
+        PriceTag(CurrencyType.HardCurrency, out _, 22).Saying(UtilityFunctions.ConvertToMoney(FlagShop.PriceInGold))
             .Named("Purchase").At(Anchor.Bottom, 0, 12),
         Row(6, Icon(Icons.Tick, 18, Theme.Cash), Label("Shop/Owned", 19)).Named("Owned").At(Anchor.Bottom, 0, 13))
         .Does(shop, flags => flags.Purchase(slot));

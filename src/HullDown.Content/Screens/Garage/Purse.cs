@@ -6,7 +6,10 @@ namespace HullDown.Content.Screens;
 /// <summary>The two balances, which lie over the right end of every page's header, and the coins that fly to them.</summary>
 public static class Purse
 {
-    public const float Width = 296;
+    /// <summary>Room for ten digits and their separators in either balance, beside its icon.</summary>
+    private const float BalanceWidth = 172;
+
+    public const float Width = 2 * BalanceWidth + 8;
 
     public static SceneObject Build()
     {
@@ -14,8 +17,8 @@ public static class Purse
         SceneObject balances = Row(
             8,
             new TillSound(),
-            Balance("Cash", CurrencyType.SoftCurrency, 168, out SceneObject cash),
-            Balance("Gold", CurrencyType.HardCurrency, 120, out SceneObject gold));
+            Balance("Cash", CurrencyType.SoftCurrency, BalanceWidth, out SceneObject cash),
+            Balance("Gold", CurrencyType.HardCurrency, BalanceWidth, out SceneObject gold));
         var flying = new FeedBackManager
         {
             parent = flights.Transform,
@@ -34,5 +37,5 @@ public static class Purse
         Plates.Glass,
         icon = Icon(Icons.Of(currency), 30, Theme.Of(currency)).At(Anchor.Centre, 26 - width / 2),
         Figure("0", 26).Tinted(Theme.Of(currency)).Aligned(Anchor.Right).Filling(new Insets(46, 4, 14, 4)).Its(out Text amount),
-        new CurrencyUI { Currency = currency, CurrencyText = amount }).Named(name).Sized(width, 44);
+        new CurrencyUI { Currency = currency, CurrencyText = amount, LossColour = Theme.Danger }).Named(name).Sized(width, 44);
 }

@@ -9,6 +9,7 @@ public static class UtilityFunctions
 {
     private const float UnitOfForce = 750;
 
+    /// <summary>How every amount of cash or gold is written: with thousands separators, and a minus sign below zero.</summary>
     public static string ConvertToMoney(int money) => money.ToString("#,0", CultureInfo.InvariantCulture);
 
     /// <summary>Minutes, seconds and sixtieths of a second.</summary>

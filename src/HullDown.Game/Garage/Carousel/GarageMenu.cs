@@ -1,4 +1,5 @@
 using OstmereGames.UI;
+using OstmereGames.Utility;
 
 namespace OstmereGames.Garage;
 
@@ -71,7 +72,7 @@ public class GarageMenu : ItemSelect<GaragePlayer>
         void Offer(UIButton? button, CurrencyType currency)
         {
             button?.Object.Active = !tank.IsOwned && data.IsSoldFor(currency);
-            button?.Text?.Value = Prices.Caption(data.PriceIn(currency), currency);
+            button?.Text?.Value = UtilityFunctions.ConvertToMoney(data.PriceIn(currency));
         }
     }
 

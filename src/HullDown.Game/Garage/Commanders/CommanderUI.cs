@@ -1,4 +1,5 @@
 using OstmereGames.UI;
+using OstmereGames.Utility;
 
 namespace HullDown.Garage;
 
@@ -45,7 +46,7 @@ public sealed class CommanderUI : CommanderBase
 
     private void Sell(UIButton? button, CurrencyType currency)
     {
-        button?.Text?.Value = Prices.Caption(CommanderData.PriceIn(currency), currency);
+        button?.Text?.Value = UtilityFunctions.ConvertToMoney(CommanderData.PriceIn(currency));
         button?.onClick.AddListener(() => PurchaseCommander(currency));
     }
 }

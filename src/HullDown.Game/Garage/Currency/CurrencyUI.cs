@@ -1,4 +1,3 @@
-using System.Globalization;
 using OstmereGames.Utility;
 
 namespace HullDown.Garage;
@@ -9,14 +8,30 @@ public sealed class CurrencyUI : Component
     public CurrencyType Currency;
     public Text? CurrencyText;
 
-    public string GetCurrency(CurrencyType currency) => currency switch
-    {
-        CurrencyType.SoftCurrency => UtilityFunctions.ConvertToMoney(Account.Instance.SoftCurrency),
-        CurrencyType.HardCurrency => Account.Instance.HardCurrency.ToString(CultureInfo.InvariantCulture),
-        _ => "0",
-    };
+    /// <summary>The colour of a balance below zero, which a defeat's repairs can leave; without one the text keeps its colour.</summary>
+    public Colour? LossColour;
 
-    public void OnChanged() => CurrencyText?.Value = GetCurrency(Currency);
+    private Colour? ownColour;
+
+    /// <summary>Any other currency reads 0.</summary>
+    public string GetCurrency(CurrencyType currency) => UtilityFunctions.ConvertToMoney(BalanceIn(currency));
+
+    public void OnChanged()
+    {
+        if (CurrencyText is not { } text)
+            return;
+
+        text.Value = GetCurrency(Currency);
+        ownColour ??= text.Colour;
+        text.Colour = BalanceIn(Currency) < 0 && LossColour is { } loss ? loss : ownColour.Value;
+    }
+
+    private static int BalanceIn(CurrencyType currency) => currency switch
+    {
+        CurrencyType.SoftCurrency => Account.Instance.SoftCurrency,
+        CurrencyType.HardCurrency => Account.Instance.HardCurrency,
+        _ => 0,
+    };
 
     protected override void OnActivate()
     {

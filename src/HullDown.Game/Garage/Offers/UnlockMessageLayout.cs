@@ -1,4 +1,5 @@
 using OstmereGames.UI;
+using OstmereGames.Utility;
 
 namespace HullDown.Garage;
 
@@ -15,7 +16,7 @@ public sealed class UnlockMessageLayout : Component
 
     public void open(string tank, int amount, string type, Action onCheckout)
     {
-        text_description.Value = $"You have enough money to Unlock the {tank}!\nIt only cost {Prices.Plain(amount)} {type}!";
+        text_description.Value = $"You have enough money to Unlock the {tank}!\nIt only cost {UtilityFunctions.ConvertToMoney(amount)} {type}!";
         tab.Active = true;
         checkoutCallback += onCheckout;
     }

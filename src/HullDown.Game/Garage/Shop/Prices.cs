@@ -1,15 +1,11 @@
 using System.Globalization;
-using OstmereGames.Utility;
 
 namespace HullDown.Garage;
 
 /// <summary>Reads and writes the prices of things that are sold for either currency.</summary>
 public static class Prices
 {
-    /// <summary>Cash has thousands separators and gold has none.</summary>
-    public static string Caption(int amount, CurrencyType currency) =>
-        currency == CurrencyType.SoftCurrency ? UtilityFunctions.ConvertToMoney(amount) : Plain(amount);
-
+    /// <summary>A number that is not money, such as a rank or a stat.</summary>
     public static string Plain(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A price of 0 means not on sale for that currency, and a tank won in the daily rewards is on sale for neither.</summary>

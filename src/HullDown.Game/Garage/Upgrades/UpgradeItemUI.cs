@@ -1,5 +1,6 @@
 using OstmereGames.Garage;
 using OstmereGames.UI;
+using OstmereGames.Utility;
 
 namespace HullDown.Garage;
 
@@ -70,7 +71,7 @@ public sealed class UpgradeItemUI : Component
     public void SetButtonInfomation(PlayerShipData.UpgradeInfo upgradeInfo, int level)
     {
         var price = level < Account.MaxUpgradeLevel ? PriceAt(upgradeInfo, level) : null;
-        UpradeButton.Text?.Value = price is null ? Localiser.Get("Upgrade Menu/Full Label") : Prices.Plain(price.Currency);
+        UpradeButton.Text?.Value = price is null ? Localiser.Get("Upgrade Menu/Full Label") : UtilityFunctions.ConvertToMoney(price.Currency);
         GoldIcon?.Active = price?.CurrencyType == CurrencyType.HardCurrency;
         MoneyIcon?.Active = price?.CurrencyType == CurrencyType.SoftCurrency;
     }

@@ -1,4 +1,5 @@
 using OstmereGames.UI;
+using OstmereGames.Utility;
 
 namespace HullDown.Missions;
 
@@ -206,6 +207,11 @@ public class MissionFinishUI : Component
         public Transform? CashObject, GoldObject;
         public FadeGroup? CanvasGroup;
 
+        /// <summary>The colour of a figure below zero, in place of its text's own; without one a figure keeps its colour.</summary>
+        public Colour? LossColour;
+
+        private Colour? cashColour, goldColour;
+
         public float CurrentCashCount { get; private set; }
         public float CurrentGoldCount { get; private set; }
 
@@ -217,14 +223,21 @@ public class MissionFinishUI : Component
             ShowGold(balance.Gold);
         }
 
-        internal void ShowCash(float amount, string sign = "") => Write(CashText, CurrentCashCount = amount, sign);
-        internal void ShowGold(float amount, string sign = "") => Write(GoldText, CurrentGoldCount = amount, sign);
+        internal void ShowCash(float amount, string sign = "") => Write(CashText, CurrentCashCount = amount, sign, ref cashColour);
+        internal void ShowGold(float amount, string sign = "") => Write(GoldText, CurrentGoldCount = amount, sign, ref goldColour);
 
-        private static void Write(Text? text, float amount, string sign)
+        private void Write(Text? text, float amount, string sign, ref Colour? own)
         {
-            // Repairs can outweigh a defeat's earnings, and "+ -60" would read badly.
+            if (text is null)
+                return;
+
+            // Repairs can outweigh a defeat's earnings: "+ -60" would read badly, and in the colour of cash as a gain.
             var whole = Scalar.RoundToInt(amount);
-            text?.Value = whole < 0 && sign.Length > 0 ? $"- {-whole}" : $"{sign}{whole}";
+            own ??= text.Colour;
+            text.Value = whole >= 0 ? sign + UtilityFunctions.ConvertToMoney(whole)
+                : sign.Length > 0 ? "- " + UtilityFunctions.ConvertToMoney(-whole)
+                : UtilityFunctions.ConvertToMoney(whole);
+            text.Colour = whole < 0 && LossColour is { } loss ? loss : own.Value;
         }
     }
 }

@@ -7,8 +7,11 @@ public sealed class QualityManager : Singleton<QualityManager>
 {
     private const string SavedEntry = "QualityData";
 
-    /// <summary>Far beyond what any display can use; a saved value above this is garbage.</summary>
-    private const int HighestLevel = 8;
+    /// <summary>The highest anti-aliasing level that the settings screen offers.</summary>
+    public int HighestAntiAliasing = 2;
+
+    /// <summary>The most halvings of texture resolution that the settings screen offers.</summary>
+    public int HighestTextureQuality = 3;
 
     private QualityData? qualityData;
 
@@ -54,12 +57,15 @@ public sealed class QualityManager : Singleton<QualityManager>
 
     private static QualityData ReadAndApply()
     {
+        // A level beyond the settings screen would be in force while the screen showed another, so such a record gives the defaults.
         var data = SerializeToString.XmlDeserializeFromString<QualityData>(Preferences.GetString(SavedEntry));
-        if (data is not { AntiAliasing: >= 0 and <= HighestLevel, TextureQuality: >= 0 and <= HighestLevel })
+        if (data is null || !IsOffered(data.AntiAliasing, Instance.HighestAntiAliasing) || !IsOffered(data.TextureQuality, Instance.HighestTextureQuality))
             data = new QualityData();
         Apply(data);
         return data;
     }
+
+    private static bool IsOffered(int level, int highest) => level >= 0 && level <= highest;
 
     private static void Apply(QualityData data)
     {

@@ -1,4 +1,6 @@
 using HullDown.Content.Missions;
+using HullDown.Content.Screens;
+using OstmereGames.Utility;
 
 namespace HullDown.Tests.Missions;
 
@@ -19,7 +21,8 @@ public sealed class MissionFlowTests
 
         game.LookAway(seconds: 4);
         Assert.Equal((paid, 0f, false), (Earnings.Balance, Time.Scale, Pointer.IsCaptured));
-        Assert.Equal(($"+ {paid.Cash}", $"{paid.Cash}"), (game.TextOf("Total Line/Cash"), game.TextOf("Balance/Cash")));
+        string cash = UtilityFunctions.ConvertToMoney(paid.Cash);
+        Assert.Equal(($"+ {cash}", cash), (game.TextOf("Total Line/Cash"), game.TextOf("Balance/Cash")));
         Assert.Empty(game.OverflowingTexts());
 
         game.WatchVideo("Double Button");
@@ -88,6 +91,26 @@ public sealed class MissionFlowTests
         game.Tap(Key.Enter);
         game.FinishLoading();
         Assert.Equal((true, 1f, true), (game.Mission.Active, Time.Scale, Pointer.IsCaptured));
+    }
+
+    [Fact]
+    public void A_defeat_that_costs_more_than_it_earns_shows_its_total_as_a_loss()
+    {
+        using var game = InThirdMission();
+        game.KnockOutPlayer();
+        game.WaitFor("Defeat");
+        game.LookAway(seconds: 3);
+        var stats = GameStats.Instance!;
+        int loss = stats.DamageCost - stats.UnitsDestroyed;
+
+        Text total = game.Shown("Total Line/Cash").GetInChildren<Text>()!;
+        Text kills = game.Shown("Units Destroyed Line/Cash").GetInChildren<Text>()!;
+        Assert.True(loss > 0);
+        Assert.Equal(($"- {UtilityFunctions.ConvertToMoney(loss)}", Theme.Danger), (total.Value, total.Colour));
+        Assert.Equal(($"-{UtilityFunctions.ConvertToMoney(loss)}", Theme.Danger), (game.TextOf("Balance/Cash"), BalanceColour()));
+        Assert.Equal(Theme.Cash, kills.Colour);
+
+        Colour BalanceColour() => game.Shown("Balance/Cash").GetInChildren<Text>()!.Colour;
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using OstmereGames.Effects;
 using OstmereGames.ShaderFx;
 using OstmereGames.SpinTheWheel;
 using OstmereGames.UI;
+using OstmereGames.Utility;
 using Scrapmoor.SpinTheWheelMiniGame;
 
 namespace HullDown.Content.Screens;
@@ -145,7 +146,7 @@ public static class WheelPage
     {
         PrizeKind.Spins => $"1-{sector.Amount} ",
         PrizeKind.Nothing => "",
-        _ => $"{sector.Amount} ",
+        _ => $"{UtilityFunctions.ConvertToMoney(sector.Amount)} ",
     } + Localiser.Get(Shine.TermOf(sector.Kind));
 
     private static SceneObject Controls(DailySpin spin) => Panel(

@@ -32,7 +32,10 @@ internal static class Debriefing
             20,
             PriceTag(CurrencyType.SoftCurrency, out Text cash, 26).Named("Cash"),
             PriceTag(CurrencyType.HardCurrency, out Text gold, 26).Named("Gold"));
-        bar = new() { CashText = cash, CashObject = cash.Transform.Parent, GoldText = gold, GoldObject = gold.Transform.Parent };
+        bar = new()
+        {
+            CashText = cash, CashObject = cash.Transform.Parent, GoldText = gold, GoldObject = gold.Transform.Parent, LossColour = Theme.Danger,
+        };
         return row.Named("Balance").Padded(new Insets(18, 0)).Tall(44).On(Plates.Glass);
     }
 
@@ -84,7 +87,7 @@ internal static class Debriefing
     private static SceneObject Entry(
         string term, SceneObject icon, SceneObject label, out MissionFinishUI.StatsBar bar, bool paysGold, float size)
     {
-        bar = new() { CanvasGroup = new FadeGroup() };
+        bar = new() { CanvasGroup = new FadeGroup(), LossColour = Theme.Danger };
         return Row(
             12,
             bar.CanvasGroup,

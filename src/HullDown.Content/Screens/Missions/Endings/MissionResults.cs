@@ -1,3 +1,4 @@
+using OstmereGames.Utility;
 using static HullDown.Content.Screens.Debriefing;
 using static HullDown.Missions.GamePlayButtonUI;
 
@@ -42,7 +43,7 @@ internal static class MissionResults
         waysOn = Row(12, ToGarage(), ToUpgrades(), Onwards("Results/Retry Button", Icons.Retry).Acts(ButtonType.RestartMission));
         SceneObject video = Secondary("Results/Gold Button", Icons.Video)
             .With(PriceTag(CurrencyType.HardCurrency, out Text gold, 20).At(Anchor.Right, 14));
-        gold.Value = $"{screen.GoldReward}";
+        gold.Value = UtilityFunctions.ConvertToMoney(screen.GoldReward);
         SceneObject side = Side(screen, Emblem(Icons.Skull, Theme.Danger), video);
         return Result("Defeat", "Endings/Defeat Caption", screen, side, ledger, waysOn);
     }

@@ -1,5 +1,6 @@
 using OstmereGames.GamerServices.DailyReward;
 using OstmereGames.GamerServices.DailyReward.Model;
+using OstmereGames.Utility;
 
 namespace OstmereGames.UI;
 
@@ -39,7 +40,7 @@ public class DailyCard : Component
     public virtual void SetPageText(PageExpressionInfo? info) => info?.PageText?.Value = info.PageExpression
         .Replace("{Titel}", Titel)
         .Replace("{CardNumber}", $"{CardNumber}")
-        .Replace("{Ammount}", $"{Ammount}")
+        .Replace("{Ammount}", UtilityFunctions.ConvertToMoney(Ammount))
         .Replace("{Localise}", Localiser.Get("Daily Rewards/Day Button", "Day"));
 
     public virtual void SetPageText()

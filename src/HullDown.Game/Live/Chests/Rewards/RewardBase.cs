@@ -1,4 +1,4 @@
-using System.Globalization;
+using OstmereGames.Utility;
 
 namespace OstmereGames.DailyReward;
 
@@ -25,7 +25,7 @@ public abstract class RewardBase : Asset
     /// <param name="callBack">Called when the claim has played out.</param>
     public abstract void ClaimReward(GeneratedRewardSaveData data, Vector3 UIWorldPos, Action callBack);
 
-    public virtual string GetItemAmount(GeneratedRewardSaveData data) => data.ItemAmount.ToString(CultureInfo.InvariantCulture);
+    public virtual string GetItemAmount(GeneratedRewardSaveData data) => UtilityFunctions.ConvertToMoney(data.ItemAmount);
 
     public virtual Sprite? GetIcon(GeneratedRewardSaveData data) => Icon;
 

@@ -1,3 +1,5 @@
+using OstmereGames.Utility;
+
 namespace OstmereGames.SpinTheWheel;
 
 /// <summary>A sector that pays gold.</summary>
@@ -5,7 +7,7 @@ public sealed class HardCurrencyWheelItem : WheelItemBase
 {
     public int Amount = 50;
 
-    protected override string Caption => $"{Amount} {base.Caption}";
+    protected override string Caption => $"{UtilityFunctions.ConvertToMoney(Amount)} {base.Caption}";
 
     public override void GetReward() => Account.Instance.HardCurrency += Amount;
 }
