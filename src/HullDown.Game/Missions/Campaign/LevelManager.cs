@@ -62,7 +62,8 @@ public sealed class LevelManager : Component
 
     /// <summary>Whether a mission can be played at a difficulty: it has that difficulty, and its episode has opened it.</summary>
     public bool Offers(int mission, int difficulty) => difficulty == (int)DifficultyType.Normal
-        || (Database.Instance.GetMission(mission).HasDifficulty(difficulty) && GetDifficultyUnlocked(mission) >= difficulty);
+        || (mission is >= 1 and <= LastMission && Database.Instance.GetMission(mission).HasDifficulty(difficulty)
+            && GetDifficultyUnlocked(mission) >= difficulty);
 
     /// <summary>The hardest difficulty, at most the one given, at which a mission can be played.</summary>
     public int HardestOffered(int mission, int atMost)

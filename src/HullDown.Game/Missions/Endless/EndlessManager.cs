@@ -66,10 +66,10 @@ public sealed class EndlessManager : Component
     public int CurrentWave { get; private set; } = 1;
     public WaveStats CurrentWaveStats { get; private set; } = new();
     public WaveStats TotalWaveStats { get; } = new();
+    public bool HasWaveEnded => phase is Phase.Cleared or Phase.Failed;
 
     /// <summary>Unlike the figures, only what was paid: a lost wave pays nothing.</summary>
     public RunEarnings Paid { get; } = new();
-    public bool HasWaveEnded => phase is Phase.Cleared or Phase.Failed;
 
     public void GetWeightValues(out float startWeight, out float weightIncreasePerLevel, out float exponentialWeightIncrease) =>
         (startWeight, weightIncreasePerLevel, exponentialWeightIncrease) =
