@@ -24,6 +24,31 @@ public sealed class VehicleLookTests
     }
 
     [Fact]
+    public void Units_wear_the_paint_of_the_field_they_fight_on_whatever_was_fought_before()
+    {
+        const int Desert = 1, Winter = 2;
+        using var game = new TestGame();
+        game.StartMission(11);
+        game.Settle();
+        AssertPainted(Desert);
+
+        EventManager.LoadMenu();
+        game.FinishLoading();
+        game.StartEndless();
+        game.RunUntil(() => Stage.FindAll<EndlessAI>().Count > 0, seconds: 20);
+        game.Step();
+
+        AssertPainted(Winter);
+
+        static void AssertPainted(int variant)
+        {
+            var painted = Stage.FindAll<VariableMaterials>();
+            Assert.NotEmpty(painted);
+            Assert.All(painted, paint => Assert.All(paint.Renderers, part => Assert.Same(paint.Materials[variant], part.SharedMaterial)));
+        }
+    }
+
+    [Fact]
     public void Pooled_exhausts_overlap_and_return_when_their_smoke_has_gone()
     {
         using var game = TestGame.Empty();

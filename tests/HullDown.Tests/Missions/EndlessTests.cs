@@ -109,7 +109,8 @@ public sealed class EndlessTests : IDisposable
         var summary = Screen(MissionFinishUI.eFailType.Failed);
         game.Run(7);
         Assert.Equal(new Earnings(paid + earned, 2), Earnings.Balance);
-        Assert.Equal((paid + earned, paid), ((int)screen.TotalBar.CurrentCashCount, (int)summary.TotalBar.CurrentCashCount));
+        Assert.Equal((paid + earned, paid + earned),
+            ((int)screen.TotalBar.CurrentCashCount, (int)summary.TotalBar.CurrentCashCount));
     }
 
     [Fact]

@@ -97,6 +97,17 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void Earnings_print_their_cash_and_gold_so_that_a_failed_comparison_names_both()
+    {
+        Assert.Equal("Earnings { Cash = 1250, Gold = 12 }", $"{new Earnings(1250, 12)}");
+
+        var failure = Assert.Throws<Xunit.Sdk.EqualException>(() => Assert.Equal(new Earnings(1250, 12), new Earnings(625)));
+
+        Assert.Contains("Cash = 1250, Gold = 12", failure.Message);
+        Assert.Contains("Cash = 625, Gold = 0", failure.Message);
+    }
+
+    [Fact]
     public void A_destroyed_tank_pays_its_reward_and_damage_costs_cash_even_below_zero()
     {
         using var game = TestGame.InBattle();

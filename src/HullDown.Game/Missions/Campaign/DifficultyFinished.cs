@@ -33,7 +33,10 @@ public sealed class DifficultyFinished : Component
     private void EventManager_OnDifficultyCompleted()
     {
         GameCompletedScreen.Active = true;
-        var isHardest = LoadInScenes.Instance.Difficulty >= (int)DifficultyType.Veteran;
-        (isHardest ? CompletedHighestDifficulty : HigherDifficultyAvailable).Active = true;
+        (IsHarderOpen ? HigherDifficultyAvailable : CompletedHighestDifficulty).Active = true;
     }
+
+    // The campaign starts again after the tutorials, whose episode opens the next difficulty for itself alone.
+    private static bool IsHarderOpen => LoadInScenes.Instance.Difficulty < (int)DifficultyType.Veteran
+        && LevelManager.Instance?.Offers(LastTutorial + 1, LoadInScenes.Instance.Difficulty + 1) == true;
 }

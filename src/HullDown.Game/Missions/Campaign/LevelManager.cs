@@ -60,6 +60,21 @@ public sealed class LevelManager : Component
 
     public int GetDifficultyUnlocked(int mission) => difficultyUnlocked.ElementAtOrDefault(mission);
 
+    /// <summary>Whether a mission can be played at a difficulty: it has that difficulty, and its episode has opened it.</summary>
+    public bool Offers(int mission, int difficulty) => difficulty == (int)DifficultyType.Normal
+        || (mission is >= 1 and <= LastMission && Database.Instance.GetMission(mission).HasDifficulty(difficulty)
+            && GetDifficultyUnlocked(mission) >= difficulty);
+
+    /// <summary>The hardest difficulty, at most the one given, at which a mission can be played.</summary>
+    public int HardestOffered(int mission, int atMost)
+    {
+        var difficulty = Math.Min(atMost, (int)DifficultyType.Veteran);
+        while (difficulty > (int)DifficultyType.Normal && !Offers(mission, difficulty))
+            difficulty--;
+
+        return difficulty;
+    }
+
     protected override void OnCreate()
     {
         if (Instance is not null)

@@ -68,6 +68,9 @@ public sealed class EndlessManager : Component
     public WaveStats TotalWaveStats { get; } = new();
     public bool HasWaveEnded => phase is Phase.Cleared or Phase.Failed;
 
+    /// <summary>Unlike the figures, only what was paid: a lost wave pays nothing.</summary>
+    public RunEarnings Paid { get; } = new();
+
     public void GetWeightValues(out float startWeight, out float weightIncreasePerLevel, out float exponentialWeightIncrease) =>
         (startWeight, weightIncreasePerLevel, exponentialWeightIncrease) =
             (StartWeight, WeightIncreasePerLevel, ExponentialWeightIncrease);

@@ -30,7 +30,7 @@ public class GamePlayButtonUI : Component
         switch (Type)
         {
             case ButtonType.NextMission:
-                EventManager.LoadNextMission();
+                LoadNextMission();
                 break;
             case ButtonType.RestartMission:
                 EventManager.RestartMission();
@@ -78,6 +78,17 @@ public class GamePlayButtonUI : Component
                 Caption(isEndless ? "Pause Screen/Abort Endless Button" : "Pause Screen/Abort Mission Button");
                 break;
         }
+    }
+
+    /// <summary>Goes on at the current difficulty, or at the hardest below it that the next mission has open.</summary>
+    private static void LoadNextMission()
+    {
+        // The next mission may be the first of an episode that has not been finished at this difficulty.
+        var loader = LoadInScenes.Instance;
+        if (!loader.IsLoading && LevelManager.Instance is { } progress)
+            EventManager.SetDifficulty(progress.HardestOffered(loader.CurrentMission + 1, loader.Difficulty));
+
+        EventManager.LoadNextMission();
     }
 
     private static void EndRun()

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace HullDown.Missions;
 
 /// <summary>An amount of cash and gold.</summary>
@@ -21,5 +24,12 @@ public readonly record struct Earnings(int Cash, int Gold = 0)
     {
         Account.Instance.HardCurrency += Gold;
         Account.Instance.SoftCurrency += Cash;
+    }
+
+    // The printed members would include ForReplay, itself an Earnings with a ForReplay of its own, and so on for ever.
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append(CultureInfo.InvariantCulture, $"Cash = {Cash}, Gold = {Gold}");
+        return true;
     }
 }

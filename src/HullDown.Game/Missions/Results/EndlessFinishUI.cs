@@ -18,8 +18,11 @@ public sealed class EndlessFinishUI : MissionFinishUI
 
     public override void RewardVideoComplete()
     {
-        if (FailType == eFailType.Complete)
-            PayRewardAgain(WaveReward + KillRewards);
+        if (FailType != eFailType.Complete)
+            return;
+
+        PayRewardAgain(WaveReward + KillRewards);
+        EndlessManager.Instance?.Paid.Add(WaveReward, KillRewards);
     }
 
     public void RepairVideoComplete()
@@ -48,20 +51,26 @@ public sealed class EndlessFinishUI : MissionFinishUI
 
     protected override void SetEndScreenResult()
     {
-        bonus = (WaveReward + KillRewards).BonusAt(RewardMultiplier);
+        var paid = EndlessManager.Instance?.Paid ?? new RunEarnings();
         if (FailType == eFailType.Complete)
         {
             reward = WaveReward + KillRewards;
+            bonus = reward.BonusAt(RewardMultiplier);
             ShowBars((MissionRewardBar, reward), (GoldenShipBonus, bonus), (TotalBar, Total));
             Pay(Total, 3 * Speed);
+            paid.Add(WaveReward, KillRewards, bonus);
         }
         else
         {
-            // Only a summary: each wave was paid as it ended. The kills have a bar of their own here.
-            reward = WaveReward;
-            unitsDestroyed = KillRewards;
-            itemDrops = Earnings.Rounded(stats.ItemDropsSoft, stats.ItemDropsHard);
-            repairCost = new Earnings(GameStats.Instance?.DamageCost ?? 0);
+            // Only a summary of what was paid: each wave as it was cleared, and every pickup as it was picked up. The wave
+            // that was lost pays nothing, and endless mode charges no repairs. The kills have a bar of their own here.
+            reward = paid.WaveRewards;
+            bonus = paid.TankBonus;
+            unitsDestroyed = paid.KillRewards;
+            itemDrops = GameStats.Instance is { } battle
+                ? Earnings.Rounded(battle.TotalPickedUpCash, battle.TotalPickedUpGold)
+                : Earnings.Rounded(stats.ItemDropsSoft, stats.ItemDropsHard);
+            repairCost = default;
             ShowAllBars();
         }
 

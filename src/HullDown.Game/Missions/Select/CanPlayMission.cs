@@ -112,28 +112,23 @@ public sealed class CanPlayMission : Component
 
         var data = Database.Instance.GetMission(mission);
         NormalCompleted?.Active = LevelManager.IsLevelCompleted(mission, (int)DifficultyType.Normal);
-        var hardIsOpen = Show((int)DifficultyType.Hard, HardButton, HardCompleted, HardLocked);
-        var veteranIsOpen = Show((int)DifficultyType.Veteran, VeteranButton, VeteranCompleted, VeteranLocked);
+        Show((int)DifficultyType.Hard, HardButton, HardCompleted, HardLocked);
+        Show((int)DifficultyType.Veteran, VeteranButton, VeteranCompleted, VeteranLocked);
 
-        var difficulty = (DifficultyType)loader.Difficulty;
-        if (difficulty == DifficultyType.Veteran && !veteranIsOpen)
-            difficulty = DifficultyType.Hard;
-        if (difficulty == DifficultyType.Hard && !hardIsOpen)
-            difficulty = DifficultyType.Normal;
-        if ((int)difficulty == loader.Difficulty)
+        var difficulty = progress.HardestOffered(mission, loader.Difficulty);
+        if (difficulty == loader.Difficulty)
             return;
 
-        loader.Difficulty = (int)difficulty;
+        loader.Difficulty = difficulty;
         DifficultyToggleGroup?.SetSelection(loader.Difficulty);
         EventManager.SetMission(mission);
 
-        bool Show(int level, UIButton? button, SceneObject? completedMark, SceneObject? lockMark)
+        void Show(int level, UIButton? button, SceneObject? completedMark, SceneObject? lockMark)
         {
-            var isOpen = data.HasDifficulty(level) && progress.GetDifficultyUnlocked(mission) >= level;
+            var isOpen = progress.Offers(mission, level);
             completedMark?.Active = data.HasDifficulty(level) && LevelManager.IsLevelCompleted(mission, level);
             button?.Interactable = isOpen;
             lockMark?.Active = !isOpen;
-            return isOpen;
         }
     }
 }

@@ -11,9 +11,11 @@ internal sealed class LentPowers
     public LentPowers()
     {
         account.IgnoreSave = true;
-        foreach (var power in Taught)
+
+        // Every power is kept, not only those that are taught: the player may press any of them during the lesson.
+        foreach (var power in Enum.GetValues<SpecialType>())
         {
-            stocks[power] = (Math.Max(account.SpecialPowerAmounts[power], 0), 0);
+            stocks[power] = (Math.Max(account.SpecialPowerAmounts.GetValueOrDefault(power), 0), 0);
             Refill(power);
         }
 
@@ -21,7 +23,8 @@ internal sealed class LentPowers
     }
 
     /// <summary>Whether the player had none of a power when the lesson began, so that one is lent.</summary>
-    public bool WasEmpty(SpecialType power) => stocks.TryGetValue(power, out var stock) && stock.Owned == 0;
+    public bool WasEmpty(SpecialType power) =>
+        Taught.Contains(power) && stocks.TryGetValue(power, out var stock) && stock.Owned == 0;
 
     public void NotePickup(PickupType pickup)
     {
@@ -29,10 +32,14 @@ internal sealed class LentPowers
             stocks[power] = (stock.Owned, stock.PickedUp + 1);
     }
 
+    /// <summary>Puts back what a use took: a taught power is lent when the player has none, any other is only kept.</summary>
     public void Refill(SpecialType power)
     {
         if (stocks.TryGetValue(power, out var stock))
-            account.SpecialPowerAmounts[power] = Math.Max(stock.Owned, 1) + stock.PickedUp;
+        {
+            var lent = Taught.Contains(power) ? Math.Max(stock.Owned, 1) : stock.Owned;
+            account.SpecialPowerAmounts[power] = lent + stock.PickedUp;
+        }
     }
 
     /// <summary>Leaves the player with what they brought and what they picked up.</summary>

@@ -49,6 +49,41 @@ public sealed class EndlessFlowTests
         Assert.Empty(Localiser.MissingTerms);
     }
 
+    [Fact]
+    public void A_runs_summary_shows_what_the_run_paid_and_its_total_is_what_the_balance_gained()
+    {
+        using var game = InEndless(TankType.German_PanzerIII_Gold);
+        var start = Earnings.Balance;
+        game.ClearWave();
+        var cleared = Earnings.Balance;
+        game.WaitFor("WaveComplete");
+        var wave = EndlessManager.Instance!.CurrentWaveStats;
+        var earned = new Earnings(wave.WaveRewardsSoft + wave.KillRewards, wave.WaveRewardsHard);
+        var bonus = Earnings.Balance - cleared - earned;
+        game.WatchVideo("Double Button");
+        game.Click("Next Wave Button");
+        game.FinishLoading();
+
+        // The second wave is lost after a kill that it never pays for, in a tank whose repairs endless mode never charges.
+        game.RunUntil(() => Stage.FindAll<EndlessAI>().Count > 0, seconds: 20);
+        game.DestroyEnemies();
+        game.Step();
+        game.KnockOutPlayer();
+        game.Click("Give Up Button");
+        game.WaitFor("EndofEndless");
+        game.Run(4);
+
+        var summary = Stage.FindAll<EndlessFinishUI>().Single(screen => screen.FailType == MissionFinishUI.eFailType.Failed);
+        static Earnings Shown(MissionFinishUI.StatsBar bar) => Earnings.Rounded(bar.CurrentCashCount, bar.CurrentGoldCount);
+        var drops = Earnings.Rounded(GameStats.Instance!.TotalPickedUpCash, GameStats.Instance.TotalPickedUpGold);
+        Assert.True(bonus.Cash > 0);
+        Assert.Equal(
+            (new Earnings(2 * wave.WaveRewardsSoft, 2 * wave.WaveRewardsHard), new Earnings(2 * wave.KillRewards), bonus, drops),
+            (Shown(summary.MissionRewardBar), Shown(summary.UnitsDestroyedBar), Shown(summary.GoldenShipBonus),
+                Shown(summary.ItemDropsBar)));
+        Assert.Equal((default, Earnings.Balance - start), (Shown(summary.RepairBar), Shown(summary.TotalBar)));
+    }
+
     [Theory]
     [InlineData("Give Up Button")]
     [InlineData("Restart Button")]
@@ -74,9 +109,12 @@ public sealed class EndlessFlowTests
         Assert.Equal((true, 1f, balance), (game.CanClick("Missions Button"), Time.Scale, Earnings.Balance));
     }
 
-    private static TestGame InEndless()
+    private static TestGame InEndless(TankType? tank = null)
     {
         var game = new TestGame().InMenus();
+        if (tank is { } chosen)
+            game.OwnAndSelect(chosen);
+
         game.Click("Endless Button");
         game.FinishLoading();
         return game;

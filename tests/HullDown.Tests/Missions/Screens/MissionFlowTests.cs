@@ -1,5 +1,6 @@
 using HullDown.Content.Missions;
 using HullDown.Content.Screens;
+using OstmereGames.Serialize;
 using OstmereGames.Utility;
 
 namespace HullDown.Tests.Missions;
@@ -183,22 +184,61 @@ public sealed class MissionFlowTests
     }
 
     [Theory]
-    [InlineData(DifficultyType.Normal, true)]
-    [InlineData(DifficultyType.Veteran, false)]
-    public void The_last_mission_leads_to_the_end_of_the_campaign(DifficultyType difficulty, bool offersMore)
+    [InlineData(DifficultyType.Hard, 0, DifficultyType.Normal)]
+    [InlineData(DifficultyType.Veteran, 1, DifficultyType.Hard)]
+    [InlineData(DifficultyType.Hard, 2, DifficultyType.Hard)]
+    public void Next_goes_on_at_the_hardest_difficulty_that_the_next_mission_has_open_and_no_harder(
+        DifficultyType played, int harderInNextEpisode, DifficultyType expected)
     {
-        using var game = InThirdMission();
-        (LoadInScenes.Instance.CurrentMission, LoadInScenes.Instance.Difficulty) = (LevelManager.LastMission, (int)difficulty);
+        using var game = WithProgress(unlocked: 10, 0, 2, harderInNextEpisode, 0);
+        game.StartMission(10, played);
+        game.Settle();
+        MissionEvents.ExternalCompleteMission();
+        game.WaitFor("Victory");
+
+        game.Click("Next Button");
+        game.FinishLoading();
+
+        Assert.Equal((11u, (int)expected), (game.Mission.MissionNumber, LoadInScenes.Instance.Difficulty));
+    }
+
+    [Theory]
+    [InlineData(DifficultyType.Normal, 1, true)]
+    [InlineData(DifficultyType.Hard, 1, false)]
+    [InlineData(DifficultyType.Hard, 2, true)]
+    [InlineData(DifficultyType.Veteran, 3, false)]
+    public void The_last_mission_leads_to_the_end_of_the_campaign_and_harder_only_where_mission_four_has_it_open(
+        DifficultyType difficulty, int harderInEpisodeTwo, bool offersMore)
+    {
+        using var game = WithProgress(LevelManager.LastMission, 0, harderInEpisodeTwo, 3, 3);
+        game.StartMission(LevelManager.LastMission, difficulty);
+        game.Settle();
         MissionEvents.ExternalCompleteMission();
         game.WaitFor("Victory");
 
         game.Click("Next Button");
         game.Run(1);
-        Assert.Equal((offersMore, false), (game.CanClick("Harder Button"), game.CanClick("Next Button")));
+        var hardest = Stage.Find<DifficultyFinished>()!.CompletedHighestDifficulty;
+        Assert.Equal((offersMore, !offersMore, false),
+            (game.CanClick("Harder Button"), hardest.IsActiveInScene, game.CanClick("Next Button")));
 
-        game.Click("Campaign End/Missions Button");
+        game.Click(offersMore ? "Harder Button" : "Campaign End/Missions Button");
         game.FinishLoading();
-        Assert.True(game.CanClick("Start Button"));
+        if (offersMore)
+            Assert.Equal((4u, (int)difficulty + 1), (game.Mission.MissionNumber, LoadInScenes.Instance.Difficulty));
+        else
+            Assert.True(game.CanClick("Start Button"));
+    }
+
+    /// <summary>A saved game with missions open up to the one given, and the harder difficulties open in each episode.</summary>
+    private static TestGame WithProgress(int unlocked, params int[] harderByEpisode)
+    {
+        var game = new TestGame();
+        SecurePlayerPrefs.SetInt(LevelManager.UnlockedLevelsEntry, unlocked);
+        List<int> byMission =
+            [0, .. Campaign.Numbers.Select(mission => harderByEpisode[LoadInScenes.GetCampaign(mission) - 1])];
+        Preferences.SetString(LevelManager.DifficultiesEntry, SerializeToString.XmlSerializeToString(byMission));
+        return game;
     }
 
     private static TestGame InThirdMission()

@@ -73,6 +73,39 @@ public sealed class TutorialFlowTests
     }
 
     [Fact]
+    public void The_gunnery_lesson_spends_none_of_the_powers_that_the_player_brought_whichever_are_pressed()
+    {
+        using var game = new TestGame();
+        var stock = Account.Instance.SpecialPowerAmounts;
+        (stock[SpecialType.Torpedo], stock[SpecialType.Missile], stock[SpecialType.Airstrike]) = (2, 3, 1);
+        Dictionary<SpecialType, int> brought = new(stock);
+        game.StartMission(2);
+        game.Settle();
+        game.Tap(Key.Space);
+        game.Settle();
+        game.AimAt(Stage.Find<GroundEnemy>()!.Object);
+        game.SetButton(true);
+
+        game.WaitFor("Powers Lesson");
+        for (int second = 0; second < 45 && game.IsShown("Powers Lesson"); second++)
+        {
+            foreach (var power in new[] { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5 })
+                game.Tap(power);
+            game.Run(1);
+        }
+
+        game.WaitFor("Repair Lesson");
+        game.SetButton(false);
+        game.Tap(Key.Digit1);
+        game.WaitFor("Trained Lesson");
+        game.WaitFor("Victory");
+        Assert.Equal(brought, Account.Instance.SpecialPowerAmounts);
+
+        using var next = game.Restart();
+        Assert.Equal(brought, Account.Instance.SpecialPowerAmounts);
+    }
+
+    [Fact]
     public void The_gunnery_lesson_waits_for_a_slow_reader()
     {
         using var game = new TestGame();
