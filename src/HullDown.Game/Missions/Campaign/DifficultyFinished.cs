@@ -9,6 +9,12 @@ public sealed class DifficultyFinished : Component
     public required SceneObject HigherDifficultyAvailable;
     public required SceneObject CompletedHighestDifficulty;
 
+    /// <summary>
+    /// Shown in place of the words for the hardest difficulty when a harder one exists but the campaign's first mission has
+    /// not opened it yet: the way on is the same, but the campaign has not been beaten at its hardest.
+    /// </summary>
+    public SceneObject? HarderNotYetOpen;
+
     public void LoadMainMenu() => EventManager.LoadMenu();
 
     public void LoadNewDifficulty()
@@ -33,7 +39,9 @@ public sealed class DifficultyFinished : Component
     private void EventManager_OnDifficultyCompleted()
     {
         GameCompletedScreen.Active = true;
-        (IsHarderOpen ? HigherDifficultyAvailable : CompletedHighestDifficulty).Active = true;
+        var isHardest = LoadInScenes.Instance.Difficulty >= (int)DifficultyType.Veteran;
+        var shown = IsHarderOpen ? HigherDifficultyAvailable : isHardest ? CompletedHighestDifficulty : HarderNotYetOpen;
+        (shown ?? CompletedHighestDifficulty).Active = true;
     }
 
     // The campaign starts again after the tutorials, whose episode opens the next difficulty for itself alone.

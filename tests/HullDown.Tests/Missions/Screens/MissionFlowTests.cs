@@ -203,12 +203,12 @@ public sealed class MissionFlowTests
     }
 
     [Theory]
-    [InlineData(DifficultyType.Normal, 1, true)]
-    [InlineData(DifficultyType.Hard, 1, false)]
-    [InlineData(DifficultyType.Hard, 2, true)]
-    [InlineData(DifficultyType.Veteran, 3, false)]
+    [InlineData(DifficultyType.Normal, 1, "Harder")]
+    [InlineData(DifficultyType.Hard, 1, "Harder Not Yet Open")]
+    [InlineData(DifficultyType.Hard, 2, "Harder")]
+    [InlineData(DifficultyType.Veteran, 3, "Hardest")]
     public void The_last_mission_leads_to_the_end_of_the_campaign_and_harder_only_where_mission_four_has_it_open(
-        DifficultyType difficulty, int harderInEpisodeTwo, bool offersMore)
+        DifficultyType difficulty, int harderInEpisodeTwo, string words)
     {
         using var game = WithProgress(LevelManager.LastMission, 0, harderInEpisodeTwo, 3, 3);
         game.StartMission(LevelManager.LastMission, difficulty);
@@ -218,9 +218,10 @@ public sealed class MissionFlowTests
 
         game.Click("Next Button");
         game.Run(1);
-        var hardest = Stage.Find<DifficultyFinished>()!.CompletedHighestDifficulty;
-        Assert.Equal((offersMore, !offersMore, false),
-            (game.CanClick("Harder Button"), hardest.IsActiveInScene, game.CanClick("Next Button")));
+        var offersMore = words == "Harder";
+        Assert.Equal((offersMore, false), (game.CanClick("Harder Button"), game.CanClick("Next Button")));
+        Assert.Equal([Localiser.Get($"Campaign End/{words}")],
+            game.VisibleTexts().Where(text => text.StartsWith("The guns", StringComparison.Ordinal) || text.StartsWith("You have", StringComparison.Ordinal)));
 
         game.Click(offersMore ? "Harder Button" : "Campaign End/Missions Button");
         game.FinishLoading();

@@ -9,12 +9,14 @@ internal static class CampaignEnd
     {
         SceneObject harder = Column(20, Paragraph("Campaign End/Harder", TextWidth, 21)).Hidden();
         SceneObject hardest = Column(20, Paragraph("Campaign End/Hardest", TextWidth, 21)).Hidden();
+        SceneObject notYetOpen = Column(20, Paragraph("Campaign End/Harder Not Yet Open", TextWidth, 21)).Hidden();
         SceneObject screen = Area("Campaign End", new FadeGroup(), new FadeIn { Seconds = 0.5f }).Filling().Hidden();
         var finished = new DifficultyFinished
         {
             GameCompletedScreen = screen,
             HigherDifficultyAvailable = harder,
             CompletedHighestDifficulty = hardest,
+            HarderNotYetOpen = notYetOpen,
         };
         harder.With(Debriefing.Onwards("Campaign End/Harder Button", Icons.Rank).Wide(380)
             .Does(finished, own => own.LoadNewDifficulty()));
@@ -25,6 +27,7 @@ internal static class CampaignEnd
                 .Sized(TextWidth, 170),
             harder,
             hardest,
+            notYetOpen,
             Row(
                 12,
                 Secondary("Results/Garage Button", Icons.Garage).Hotkey(Key.Escape).Does(finished, own => own.LoadMainMenu()),
