@@ -29,7 +29,7 @@ internal static class PictureDecoder
             Math.Clamp((int)MathF.Ceiling(picture.Height * scale), 1, picture.Height));
     }
 
-    /// <summary>Fills the bitmap, premultiplied RGBA, with the picture scaled to its size, which is at most the picture's.</summary>
+    /// <summary>Fills the bitmap, premultiplied RGBA, with the picture scaled down to its size.</summary>
     /// <exception cref="InvalidDataException">The bytes cannot be decoded.</exception>
     public static void Decode(byte[] bytes, SKBitmap target)
     {

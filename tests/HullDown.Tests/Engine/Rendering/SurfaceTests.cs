@@ -42,6 +42,51 @@ public sealed class SurfaceTests
         Assert.Null(Texture.FromEncoded("Empty", []));
     }
 
+    /// <summary>A picture that is drawn smaller is decoded just large enough to cover where it is drawn.</summary>
+    [Theory]
+    [InlineData(4, 1, "4x2")]
+    [InlineData(1, 10, "20x10")]
+    [InlineData(4.5f, 0.5f, "5x3")]
+    [InlineData(100, 100, "40x20")]
+    [InlineData(0, 0, "40x20")]
+    public void An_encoded_picture_is_decoded_at_the_size_that_covers_where_it_is_drawn(float width, float height, string size)
+    {
+        var halves = Texture.FromPixels("Halves", 40, 20, (x, _) => x < 20 ? Colour.Red : Colour.Blue);
+        using var png = halves.Bitmap.Encode(SKEncodedImageFormat.Png, 100);
+
+        var read = Texture.FromEncoded("Read", png.ToArray(), drawnAt: new Vector2(width, height))!;
+
+        Assert.Equal(size, $"{read.Width}x{read.Height}");
+        Assert.Equal((read.Width, read.Height), (read.Bitmap.Width, read.Bitmap.Height));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (read.Bitmap.GetPixel(0, 0), read.Bitmap.GetPixel(read.Width - 1, 0)));
+    }
+
+    [Fact]
+    public void A_picture_decoded_smaller_averages_every_pixel_it_covers()
+    {
+        var checks = Texture.FromPixels("Checks", 4, 4, (x, y) => (x + y) % 2 == 0 ? Colour.Black : Colour.White);
+        using var png = checks.Bitmap.Encode(SKEncodedImageFormat.Png, 100);
+
+        var read = Texture.FromEncoded("Read", png.ToArray(), drawnAt: new Vector2(2, 2))!;
+
+        Assert.Equal(2, read.Width);
+        Assert.All(read.Bitmap.Pixels, pixel => Assert.Equal(new SKColor(128, 128, 128), pixel));
+    }
+
+    [Fact]
+    public void A_discarded_texture_gives_back_its_pixels_and_is_not_painted_again()
+    {
+        var texture = Texture.Painted("Blue", 16, 16, canvas => canvas.Clear(SKColors.Blue));
+        var pixels = texture.Bitmap;
+
+        texture.Discard();
+        texture.Prepare();
+        texture.ReleasePixels();
+
+        Assert.Equal((true, false, IntPtr.Zero), (texture.IsDiscarded, texture.IsPainted, pixels.Handle));
+        Assert.Throws<ObjectDisposedException>(() => texture.Bitmap);
+    }
+
     [Fact]
     public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_painted_from_or_kept_ones_stay()
     {
