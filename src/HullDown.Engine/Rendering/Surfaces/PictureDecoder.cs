@@ -3,15 +3,16 @@ using SkiaSharp;
 namespace HullDown.Engine.Rendering;
 
 /// <summary>
-/// Decodes an encoded picture at a smaller size: a small file can claim millions of pixels, and only the ones that are
-/// drawn should be kept.
+/// Decodes an encoded picture at a smaller size, a band of rows at a time: a small file can claim millions of pixels, and
+/// only the ones that are drawn should cost memory.
 /// </summary>
 internal static class PictureDecoder
 {
-    private const int Channels = 4;
+    /// <summary>The most that a band of decoded rows may take.</summary>
+    private const int BandBytes = 2 * 1024 * 1024;
 
-    // A PNG comes out of its codec whole or not at all, so a picture that is to be shrunk passes through its full size. One
-    // at a time, then: however many are painted together, they hold no more than one such picture between them.
+    // A codec that gives neither rows nor bands gives the picture whole. One such at a time, then: however many pictures are
+    // painted together, they hold no more than one at its full size between them.
     private static readonly Lock WholePicture = new();
 
     /// <summary>
@@ -42,65 +43,76 @@ internal static class PictureDecoder
             return;
         }
 
-        // A JPEG can shrink itself by eighths while it is decoded; what is left over is averaged here.
+        // A JPEG can shrink itself by eighths while it is decoded; what is left over is averaged.
         var native = codec.GetScaledDimensions(Math.Max((float)target.Width / whole.Width, (float)target.Height / whole.Height));
         if (native.Width < target.Width || native.Height < target.Height)
             native = whole;
 
-        lock (WholePicture)
+        var info = new SKImageInfo(native.Width, native.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var averager = new PixelAverager(native, target);
+        using var band = new SKBitmap(info.WithSize(info.Width, Math.Clamp(BandBytes / info.RowBytes, 1, info.Height)));
+        if (codec.StartScanlineDecode(info) == SKCodecResult.Success)
+            ReadRows(codec, info.Height, band, averager);
+        else if (!ReadBands(codec, info, band, averager))
         {
-            using var decoded = new SKBitmap(native.Width, native.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            Check(codec.GetPixels(decoded.Info, decoded.GetPixels()));
-            Average(decoded, target);
+            lock (WholePicture)
+            {
+                using var picture = new SKBitmap(info);
+                Check(codec.GetPixels(info, picture.GetPixels()));
+                Pass(picture, info.Height, averager);
+            }
         }
     }
 
-    // A picture that ends early is shown as far as it goes; the codec fills the rest.
+    /// <summary>A JPEG decodes from the top down, as far as it is asked each time.</summary>
+    private static void ReadRows(SKCodec codec, int height, SKBitmap band, PixelAverager averager)
+    {
+        for (int top = 0; top < height; top += band.Height)
+        {
+            int rows = Math.Min(band.Height, height - top);
+
+            // A picture that ends early has its missing rows filled by the codec.
+            codec.GetScanlines(band.GetPixels(), rows, band.RowBytes);
+            Pass(band, rows, averager);
+        }
+    }
+
+    /// <summary>
+    /// A PNG decodes only whole, but can keep just a band of its rows. Each band decodes again the rows above it, which
+    /// is the price of never holding more than a band.
+    /// </summary>
+    /// <returns>Whether the codec decodes bands.</returns>
+    private static bool ReadBands(SKCodec codec, SKImageInfo info, SKBitmap band, PixelAverager averager)
+    {
+        for (int top = 0; top < info.Height; top += band.Height)
+        {
+            // The rows that a picture which ends early lacks stay clear.
+            band.Erase(SKColors.Transparent);
+            int rows = Math.Min(band.Height, info.Height - top);
+            var rowsWanted = new SKCodecOptions(new SKRectI(0, top, info.Width, top + rows));
+            var started = codec.StartIncrementalDecode(info, band.GetPixels(), band.RowBytes, rowsWanted);
+            if (started == SKCodecResult.Unimplemented && top == 0)
+                return false;
+
+            Check(started);
+            Check(codec.IncrementalDecode());
+            Pass(band, rows, averager);
+        }
+
+        return true;
+    }
+
+    private static void Pass(SKBitmap rows, int count, PixelAverager averager)
+    {
+        ReadOnlySpan<byte> pixels = rows.GetPixelSpan();
+        for (int row = 0; row < count; row++)
+            averager.Add(pixels.Slice(row * rows.RowBytes, rows.Width * 4));
+    }
+
+    // A picture that ends early is shown as far as it goes.
     private static void Check(SKCodecResult result)
     {
         if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
             throw new InvalidDataException($"The picture could not be decoded: {result}.");
-    }
-
-    /// <summary>
-    /// Each pixel of the target is the mean of the block of source pixels that it covers, so that nothing of a large picture
-    /// is skipped. Premultiplied channels average correctly, edges included.
-    /// </summary>
-    private static void Average(SKBitmap source, SKBitmap target)
-    {
-        var (width, height) = (target.Width, target.Height);
-        var sums = new long[width * Channels];
-        var column = new int[source.Width];
-        var across = new int[width];
-        for (int x = 0; x < source.Width; x++)
-            across[column[x] = (int)((long)x * width / source.Width)]++;
-
-        ReadOnlySpan<byte> from = source.GetPixelSpan();
-        var to = target.GetPixelSpan();
-        int sourceRow = 0;
-        for (int y = 0; y < height; y++)
-        {
-            int end = (int)((long)(y + 1) * source.Height / height);
-            long down = end - sourceRow;
-            Array.Clear(sums);
-            for (; sourceRow < end; sourceRow++)
-            {
-                var row = from.Slice(sourceRow * source.RowBytes, source.Width * Channels);
-                for (int x = 0; x < source.Width; x++)
-                {
-                    int sum = column[x] * Channels;
-                    for (int channel = 0; channel < Channels; channel++)
-                        sums[sum + channel] += row[x * Channels + channel];
-                }
-            }
-
-            var line = to.Slice(y * target.RowBytes, width * Channels);
-            for (int x = 0; x < width; x++)
-            {
-                long count = across[x] * down;
-                for (int channel = 0; channel < Channels; channel++)
-                    line[x * Channels + channel] = (byte)((sums[x * Channels + channel] + count / 2) / count);
-            }
-        }
     }
 }

@@ -42,23 +42,44 @@ public sealed class SurfaceTests
         Assert.Null(Texture.FromEncoded("Empty", []));
     }
 
-    /// <summary>A picture that is drawn smaller is decoded just large enough to cover where it is drawn.</summary>
+    /// <summary>
+    /// A picture that is drawn smaller is decoded just large enough to cover where it is drawn, a tall one in several bands
+    /// of rows, and a JPEG partly by its own codec.
+    /// </summary>
     [Theory]
-    [InlineData(4, 1, "4x2")]
-    [InlineData(1, 10, "20x10")]
-    [InlineData(4.5f, 0.5f, "5x3")]
-    [InlineData(100, 100, "40x20")]
-    [InlineData(0, 0, "40x20")]
-    public void An_encoded_picture_is_decoded_at_the_size_that_covers_where_it_is_drawn(float width, float height, string size)
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 4, 1, "4x2")]
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 1, 10, "20x10")]
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 4.5f, 0.5f, "5x3")]
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 100, 100, "40x20")]
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 0, 0, "40x20")]
+    [InlineData(SKEncodedImageFormat.Png, 1024, 4096, 1, 8, "2x8")]
+    [InlineData(SKEncodedImageFormat.Jpeg, 1024, 4096, 1, 8, "2x8")]
+    [InlineData(SKEncodedImageFormat.Jpeg, 400, 200, 40, 10, "40x20")]
+    public void An_encoded_picture_is_decoded_at_the_size_that_covers_where_it_is_drawn(
+        SKEncodedImageFormat format, int width, int height, float drawnWidth, float drawnHeight, string size)
     {
-        var halves = Texture.FromPixels("Halves", 40, 20, (x, _) => x < 20 ? Colour.Red : Colour.Blue);
-        using var png = halves.Bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        SKColor[] quarters = [SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.White];
+        var painted = Texture.Painted("Quarters", width, height, canvas =>
+        {
+            foreach (var (index, colour) in quarters.Index())
+            {
+                using var paint = new SKPaint { Color = colour };
+                canvas.DrawRect(index % 2 * width / 2, index / 2 * height / 2, width / 2, height / 2, paint);
+            }
+        });
+        using var encoded = painted.Bitmap.Encode(format, 100);
 
-        var read = Texture.FromEncoded("Read", png.ToArray(), drawnAt: new Vector2(width, height))!;
+        var read = Texture.FromEncoded("Read", encoded.ToArray(), drawnAt: new Vector2(drawnWidth, drawnHeight))!;
 
         Assert.Equal(size, $"{read.Width}x{read.Height}");
-        Assert.Equal((read.Width, read.Height), (read.Bitmap.Width, read.Bitmap.Height));
-        Assert.Equal((SKColors.Red, SKColors.Blue), (read.Bitmap.GetPixel(0, 0), read.Bitmap.GetPixel(read.Width - 1, 0)));
+        var (right, bottom) = (read.Width - 1, read.Height - 1);
+        SKColor[] corners =
+            [read.Bitmap.GetPixel(0, 0), read.Bitmap.GetPixel(right, 0), read.Bitmap.GetPixel(0, bottom), read.Bitmap.GetPixel(right, bottom)];
+
+        // A JPEG is near enough.
+        Assert.All(quarters.Zip(corners), pair => Assert.InRange(
+            Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
+            + Math.Abs(pair.First.Blue - pair.Second.Blue), 0, 16));
     }
 
     [Fact]
