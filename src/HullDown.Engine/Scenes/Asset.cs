@@ -13,6 +13,9 @@ public abstract class Asset
     /// </summary>
     public long Ordinal { get; } = Interlocked.Increment(ref made);
 
+    /// <summary>Whether its owner has said that it will not be used again, so that what the run holds for it can go.</summary>
+    public bool IsDiscarded { get; protected set; }
+
     public static long MadeSoFar => Interlocked.Read(ref made);
 
     public override string ToString() => $"{Name} ({GetType().Name})";

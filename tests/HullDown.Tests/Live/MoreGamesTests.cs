@@ -164,6 +164,57 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         Assert.Empty(opened);
     }
 
+    [Fact]
+    public void A_picture_costs_what_it_is_drawn_at_and_goes_when_the_page_closes()
+    {
+        // A few hundred bytes each, that claim 16 MB of pixels.
+        byte[] vast = Png(2048);
+        string[] names = [.. Enumerable.Range(0, BannerFeed.MostBanners).Select(index => $"G{index}")];
+        foreach (string name in names)
+        {
+            server.Serve($"/{name}.png", vast);
+            server.Serve($"/{name}-icon.png", vast);
+        }
+
+        Feed(string.Concat(names.Select(name => server.Banner(name))));
+        game.Resize(new Vector2(1920, 1080));
+        List<Texture> shown = ShowPictures();
+
+        Assert.All(Tiles.SelectMany(tile => (RawImage[])[tile.Face!, tile.Icon!]), picture =>
+        {
+            var (drawn, decoded) = (picture.RectTransform.ScreenRect.Size, picture.Texture!.Bitmap);
+            Assert.InRange(decoded.Width, drawn.X, MathF.Ceiling(Math.Max(drawn.X, drawn.Y)));
+            Assert.InRange(decoded.Height, drawn.Y, MathF.Ceiling(Math.Max(drawn.X, drawn.Y)));
+            Assert.Equal(SKColors.Olive, decoded.GetPixel(decoded.Width / 2, decoded.Height - 1));
+        });
+
+        game.Tap(Key.Escape);
+        game.Step();
+        Assert.All(Tiles, tile => Assert.Null(tile.Face!.Texture ?? tile.Icon!.Texture));
+        Assert.DoesNotContain(shown, texture => texture.IsPainted);
+
+        Assert.Equal(names.Length * 2, ShowPictures().Except(shown).Count());
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "Operation Thunderclap: the extended campaign edition of the longest-named armoured battle game")]
+    [InlineData(720, 1280, "Operation Thunderclap: the extended campaign edition of the longest-named armoured battle game")]
+    [InlineData(1280, 720, "Panzerkampfwagenkommandantenausbildungssimulatorgesamtausgabe")]
+    [InlineData(720, 1280, "Panzerkampfwagenkommandantenausbildungssimulatorgesamtausgabe")]
+    public void A_long_name_or_message_stays_inside_its_tile(int width, int height, string words)
+    {
+        game.Resize(new Vector2(width, height));
+        game.Step();
+        string banner = server.Banner("A").Replace("A|Free", words).Replace("Play now", words);
+        Feed(banner.Replace("<featured>0", "<featured>1") + banner);
+        Show();
+
+        Assert.Equal(2, Tiles.Count);
+        Assert.All(
+            Tiles.SelectMany(tile => (Text?[])[tile.NameField, tile.MessageText, tile.InstallButtonText]).OfType<Text>(),
+            text => Assert.False(text.Overflows, $"{text.Object.Name}: {text.Value}"));
+    }
+
     private static byte[] Png(int side)
     {
         using var bitmap = new SKBitmap(side, side);
@@ -173,6 +224,14 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
     }
 
     private void Feed(string banners) => server.Serve(FeedPath, $"<feed>{banners}</feed>");
+
+    /// <summary>Shows the page and waits for every tile's pictures, which it gives.</summary>
+    private List<Texture> ShowPictures()
+    {
+        Show();
+        game.AwaitNetwork(() => Tiles.TrueForAll(tile => tile is { Face.Texture: not null, Icon.Texture: not null }));
+        return [.. Tiles.SelectMany(tile => new[] { tile.Face!.Texture!, tile.Icon!.Texture! })];
+    }
 
     private string Show()
     {

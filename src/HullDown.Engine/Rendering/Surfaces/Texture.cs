@@ -79,27 +79,46 @@ public sealed class Texture : Asset
             }
         }));
 
-    /// <summary>A PNG or JPEG picture, or null when the bytes are not a picture of a size that can be drawn.</summary>
-    public static Texture? FromEncoded(string name, byte[] bytes, int largestSide = 4096)
+    /// <summary>
+    /// A PNG or JPEG picture, or null when the bytes are not a picture of a size that can be drawn. Given the size in pixels
+    /// that it is drawn at, a larger picture is decoded a row at a time at the least size that covers that, so that it costs
+    /// what is drawn and not what its file claims.
+    /// </summary>
+    public static Texture? FromEncoded(string name, byte[] bytes, int largestSide = 4096, Vector2 drawnAt = default)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null || codec.Info.Width > largestSide || codec.Info.Height > largestSide)
             return null;
 
-        return new Texture(name, codec.Info.Width, codec.Info.Height, bitmap =>
-        {
-            using var source = SKData.CreateCopy(bytes);
-            using var decoder = SKCodec.Create(source);
-            decoder.GetPixels(bitmap.Info, bitmap.GetPixels());
-        }) { Wraps = false };
+        var size = PictureDecoder.Covering(codec.Info.Size, drawnAt);
+        return new Texture(name, size.Width, size.Height, bitmap => PictureDecoder.Decode(bytes, bitmap)) { Wraps = false };
     }
 
     /// <summary>Paints it now, so that the picture that first shows it does not have to; safe on any thread.</summary>
     public void Prepare()
     {
-        if (!wasReleased)
+        if (!wasReleased && !IsDiscarded)
             _ = Bitmap;
+    }
+
+    /// <summary>
+    /// Gives back the pixels at once, and the graphics card's copy soon after, for a picture that is not to be drawn again:
+    /// one that a screen brought in and does not keep. Its pixels cannot be read afterwards.
+    /// </summary>
+    public void Discard()
+    {
+        lock (gate)
+        {
+            if (IsDiscarded)
+                return;
+
+            IsDiscarded = true;
+            var pixels = Interlocked.Exchange(
+                ref bitmap, new Lazy<SKBitmap>(() => throw new ObjectDisposedException(Name, "The texture was discarded.")));
+            if (pixels.IsValueCreated)
+                pixels.Value.Dispose();
+        }
     }
 
     /// <summary>Frees the pixels once the graphics card has them. Reading them again paints them again.</summary>

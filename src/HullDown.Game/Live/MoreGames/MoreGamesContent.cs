@@ -22,6 +22,9 @@ public sealed class MoreGamesContent : Component
     private readonly List<SceneObject> loadingIcons = [];
     private readonly List<Tween> tweens = [];
 
+    // Decoded from a stranger's bytes for this showing alone; the fallbacks are not among them.
+    private readonly List<Texture> fetched = [];
+
     // Not routines: those would end with the page's closing, and leave their tiles blank for the rest of the run.
     private readonly List<Download> downloads = [];
 
@@ -58,6 +61,8 @@ public sealed class MoreGamesContent : Component
         Items.RemoveAll(smallGames.Contains);
         smallGames.Clear();
         Items.ForEach(Blank);
+        fetched.ForEach(texture => texture.Discard());
+        fetched.Clear();
     }
 
     public void ResetScrollPosition() => ScrollRect?.NormalisedPosition = Vector2.One;
@@ -122,8 +127,14 @@ public sealed class MoreGamesContent : Component
     private void Show(Download download)
     {
         var (request, picture, fallback, spinner) = download;
-        var fetched = request.Error.Length == 0 ? Texture.FromEncoded("Promotion", request.Bytes, LargestSide) : null;
-        picture.Texture = fetched ?? fallback;
+        // Decoded at the size it is drawn at: a file of a few hundred bytes can claim millions of pixels.
+        var drawnAt = picture.RectTransform.ScreenRect.Size;
+        var texture = request.Error.Length == 0
+            ? Texture.FromEncoded("Promotion", request.Bytes, LargestSide, drawnAt)
+            : null;
+        if (texture is not null)
+            fetched.Add(texture);
+        picture.Texture = texture ?? fallback;
         picture.Colour = Colour.White;
         picture.Get<TweenIn>()?.Animate();
         if (spinner?.Get<FadeGroup>() is { } group)

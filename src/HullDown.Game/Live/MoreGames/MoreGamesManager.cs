@@ -97,6 +97,11 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
         isShowing = false;
         revealing?.Stop();
         SetLayoutDisplay(Sheet.None);
+
+        // The pictures go with the page, and the next showing lays the tiles out and fetches them again: kept, they would
+        // hold their memory, on the graphics card too, for the rest of the run.
+        foreach (var layout in Layouts)
+            layout.Reset();
     }
 
     public void GoToPublisherPage() => Host.Browser.Open("market://search?q=pub:" + AndroidPublisherID);

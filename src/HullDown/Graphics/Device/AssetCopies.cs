@@ -3,9 +3,10 @@ using System.Runtime.CompilerServices;
 namespace HullDown.Desktop.Graphics;
 
 /// <summary>
-/// The graphics card's copies of one kind of asset. A copy is made on first use and freed after its asset is gone.
+/// The graphics card's copies of one kind of asset. A copy is made on first use, and freed after its asset is gone or has
+/// been discarded.
 /// </summary>
-internal sealed class AssetCopies<TAsset, TCopy>(Func<TAsset, TCopy> upload)
+public sealed class AssetCopies<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     where TAsset : Asset
     where TCopy : class, IDisposable
 {
@@ -38,9 +39,12 @@ internal sealed class AssetCopies<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     {
         for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (all[i].Asset.IsAlive)
+            var asset = all[i].Asset.Target as TAsset;
+            if (asset is { IsDiscarded: false })
                 continue;
 
+            if (asset is not null)
+                copies.Remove(asset);
             all[i].Copy.Dispose();
             all.RemoveAt(i);
         }

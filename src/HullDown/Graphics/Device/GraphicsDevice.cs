@@ -53,7 +53,8 @@ internal sealed class GraphicsDevice
 
     public void Bind(int unit, Texture? texture)
     {
-        texture ??= BuiltInTextures.White;
+        if (texture is null or { IsDiscarded: true })
+            texture = BuiltInTextures.White;
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         textures.Of(texture).Bind(texture);
     }
@@ -64,7 +65,7 @@ internal sealed class GraphicsDevice
     /// </summary>
     public void Note(Texture? texture)
     {
-        if (texture is not null && !textures.Has(texture) && !unready.Contains(texture))
+        if (texture is { IsDiscarded: false } && !textures.Has(texture) && !unready.Contains(texture))
             unready.Add(texture);
     }
 

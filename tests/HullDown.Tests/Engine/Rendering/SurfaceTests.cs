@@ -42,6 +42,72 @@ public sealed class SurfaceTests
         Assert.Null(Texture.FromEncoded("Empty", []));
     }
 
+    /// <summary>
+    /// A picture that is drawn smaller is decoded just large enough to cover where it is drawn, a tall one in several bands
+    /// of rows, and a JPEG partly by its own codec.
+    /// </summary>
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 4, 1, "4x2")]
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 1, 10, "20x10")]
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 4.5f, 0.5f, "5x3")]
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 100, 100, "40x20")]
+    [InlineData(SKEncodedImageFormat.Png, 40, 20, 0, 0, "40x20")]
+    [InlineData(SKEncodedImageFormat.Png, 1024, 4096, 1, 8, "2x8")]
+    [InlineData(SKEncodedImageFormat.Jpeg, 1024, 4096, 1, 8, "2x8")]
+    [InlineData(SKEncodedImageFormat.Jpeg, 400, 200, 40, 10, "40x20")]
+    public void An_encoded_picture_is_decoded_at_the_size_that_covers_where_it_is_drawn(
+        SKEncodedImageFormat format, int width, int height, float drawnWidth, float drawnHeight, string size)
+    {
+        SKColor[] quarters = [SKColors.Red, SKColors.Blue, SKColors.Lime, SKColors.White];
+        var painted = Texture.Painted("Quarters", width, height, canvas =>
+        {
+            foreach (var (index, colour) in quarters.Index())
+            {
+                using var paint = new SKPaint { Color = colour };
+                canvas.DrawRect(index % 2 * width / 2, index / 2 * height / 2, width / 2, height / 2, paint);
+            }
+        });
+        using var encoded = painted.Bitmap.Encode(format, 100);
+
+        var read = Texture.FromEncoded("Read", encoded.ToArray(), drawnAt: new Vector2(drawnWidth, drawnHeight))!;
+
+        Assert.Equal(size, $"{read.Width}x{read.Height}");
+        var (right, bottom) = (read.Width - 1, read.Height - 1);
+        SKColor[] corners =
+            [read.Bitmap.GetPixel(0, 0), read.Bitmap.GetPixel(right, 0), read.Bitmap.GetPixel(0, bottom), read.Bitmap.GetPixel(right, bottom)];
+
+        // A JPEG is near enough.
+        Assert.All(quarters.Zip(corners), pair => Assert.InRange(
+            Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
+            + Math.Abs(pair.First.Blue - pair.Second.Blue), 0, 16));
+    }
+
+    [Fact]
+    public void A_picture_decoded_smaller_averages_every_pixel_it_covers()
+    {
+        var checks = Texture.FromPixels("Checks", 4, 4, (x, y) => (x + y) % 2 == 0 ? Colour.Black : Colour.White);
+        using var png = checks.Bitmap.Encode(SKEncodedImageFormat.Png, 100);
+
+        var read = Texture.FromEncoded("Read", png.ToArray(), drawnAt: new Vector2(2, 2))!;
+
+        Assert.Equal(2, read.Width);
+        Assert.All(read.Bitmap.Pixels, pixel => Assert.Equal(new SKColor(128, 128, 128), pixel));
+    }
+
+    [Fact]
+    public void A_discarded_texture_gives_back_its_pixels_and_is_not_painted_again()
+    {
+        var texture = Texture.Painted("Blue", 16, 16, canvas => canvas.Clear(SKColors.Blue));
+        var pixels = texture.Bitmap;
+
+        texture.Discard();
+        texture.Prepare();
+        texture.ReleasePixels();
+
+        Assert.Equal((true, false, IntPtr.Zero), (texture.IsDiscarded, texture.IsPainted, pixels.Handle));
+        Assert.Throws<ObjectDisposedException>(() => texture.Bitmap);
+    }
+
     [Fact]
     public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_painted_from_or_kept_ones_stay()
     {

@@ -7,6 +7,9 @@ public static class MoreGamesPage
 {
     private const float Gap = 16;
 
+    /// <summary>How small the feed's words may shrink: as small as they must, since one long word cannot wrap.</summary>
+    private const float SmallestFeedText = 1;
+
     private static readonly Vector2 SmallTile = new(284, 236);
 
     private static readonly Texture NoIcon = Painting.Texture("No icon", 128, 128, canvas =>
@@ -57,7 +60,7 @@ public static class MoreGamesPage
         var grid = Cells(columns, SmallTile, Gap);
         var column = Column(
             Gap,
-            Label("More Games/Lead", 24).Tinted(Theme.Amber).Sized(width, 30).Aligned(Anchor.Left).Its(out Text lead),
+            Label("More Games/Lead", 24).Tinted(Theme.Amber).Sized(width, 30).Aligned(Anchor.Left).FromFeed().Its(out Text lead),
             LargeTile(width, isPortrait).Its(out BannerItem large),
             grid).Padded(Gap);
         var list = Scrolling(Axis.Vertical, column).Its(out ScrollView scroll).Filling();
@@ -94,8 +97,8 @@ public static class MoreGamesPage
             Row(
                 16,
                 Shown(88, 88, out item.Icon),
-                Title("", 34).Sized(room - 104, 88).Aligned(Anchor.Left).Its(out item.NameField!)),
-            Label("", 24).Tinted(Theme.Muted).Sized(room, 32).Aligned(Anchor.Left).Its(out item.MessageText!),
+                Title("", 34).Sized(room - 104, 88).Aligned(Anchor.Left).FromFeed().Its(out item.NameField!)),
+            Label("", 24).Tinted(Theme.Muted).Sized(room, 32).Aligned(Anchor.Left).FromFeed().Its(out item.MessageText!),
             Install(item, room, 56));
         var face = Shown(picture.X, picture.Y, out item.Face);
         var tile = isPortrait
@@ -112,7 +115,7 @@ public static class MoreGamesPage
             item,
             Shown(SmallTile.X - 12, 134, out item.Face).At(Anchor.Top, 0, 6),
             Shown(76, 76, out item.Icon).At(Anchor.BottomLeft, 10, 10),
-            Figure("", 22).Sized(180, 32).Aligned(Anchor.Left).At(Anchor.BottomRight, 10, 56).Its(out item.NameField!),
+            Figure("", 22).Sized(180, 32).Aligned(Anchor.Left).At(Anchor.BottomRight, 10, 56).FromFeed().Its(out item.NameField!),
             Install(item, 180, 40).At(Anchor.BottomRight, 10, 10)).On(Plates.Card);
     }
 
@@ -127,9 +130,14 @@ public static class MoreGamesPage
     // The feed colours the paint under the button, which leaves the button's own sheen free to answer the pointer.
     private static SceneObject Install(BannerItem item, float width, float height)
     {
-        var label = Label("More Games/Install", height * 0.5f).Filling(new Insets(10, 2)).Its(out item.InstallButtonText!);
+        var label = Label("More Games/Install", height * 0.5f).Filling(new Insets(10, 2)).FromFeed()
+            .Its(out item.InstallButtonText!);
         var button = Surface(Plates.Flat, label).Named("Install").Tinted(Colour.White.WithAlpha(0.12f)).Filling().Pressable();
         return Surface(Plates.Key).Sized(width, height).Its(out item.InstallButtonImage!)
             .With(button.Does(item, tile => tile.OnClicked()));
     }
+
+    /// <summary>Words that the feed writes, which have to stay in their box however long they are.</summary>
+    private static SceneObject FromFeed(this SceneObject label) =>
+        label.Set<Text>(text => text.SmallestSize = SmallestFeedText);
 }

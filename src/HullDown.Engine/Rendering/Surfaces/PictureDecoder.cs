@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace HullDown.Engine.Rendering;
+
+/// <summary>
+/// Decodes an encoded picture at a smaller size, a band of rows at a time: a small file can claim millions of pixels, and
+/// only the ones that are drawn should cost memory.
+/// </summary>
+internal static class PictureDecoder
+{
+    /// <summary>The most that a band of decoded rows may take.</summary>
+    private const int BandBytes = 2 * 1024 * 1024;
+
+    // A codec that gives neither rows nor bands gives the picture whole. One such at a time, then: however many pictures are
+    // painted together, they hold no more than one at its full size between them.
+    private static readonly Lock WholePicture = new();
+
+    /// <summary>
+    /// The least size, in the picture's proportions, that still covers the given one; never more than the picture's own.
+    /// An empty size to cover asks for the whole picture.
+    /// </summary>
+    public static SKSizeI Covering(SKSizeI picture, Vector2 covered)
+    {
+        if (covered.X <= 0 || covered.Y <= 0)
+            return picture;
+
+        float scale = Math.Min(1, Math.Max(covered.X / picture.Width, covered.Y / picture.Height));
+        return new SKSizeI(
+            Math.Clamp((int)MathF.Ceiling(picture.Width * scale), 1, picture.Width),
+            Math.Clamp((int)MathF.Ceiling(picture.Height * scale), 1, picture.Height));
+    }
+
+    /// <summary>Fills the bitmap, premultiplied RGBA, with the picture scaled down to its size.</summary>
+    /// <exception cref="InvalidDataException">The bytes cannot be decoded.</exception>
+    public static void Decode(byte[] bytes, SKBitmap target)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The bytes are no longer a picture.");
+        var whole = codec.Info.Size;
+        if (target.Width == whole.Width && target.Height == whole.Height)
+        {
+            Check(codec.GetPixels(target.Info, target.GetPixels()));
+            return;
+        }
+
+        // A JPEG can shrink itself by eighths while it is decoded; what is left over is averaged.
+        var native = codec.GetScaledDimensions(Math.Max((float)target.Width / whole.Width, (float)target.Height / whole.Height));
+        if (native.Width < target.Width || native.Height < target.Height)
+            native = whole;
+
+        var info = new SKImageInfo(native.Width, native.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var averager = new PixelAverager(native, target);
+        using var band = new SKBitmap(info.WithSize(info.Width, Math.Clamp(BandBytes / info.RowBytes, 1, info.Height)));
+        if (codec.StartScanlineDecode(info) == SKCodecResult.Success)
+            ReadRows(codec, info.Height, band, averager);
+        else if (!ReadBands(codec, info, band, averager))
+        {
+            lock (WholePicture)
+            {
+                using var picture = new SKBitmap(info);
+                Check(codec.GetPixels(info, picture.GetPixels()));
+                Pass(picture, info.Height, averager);
+            }
+        }
+    }
+
+    /// <summary>A JPEG decodes from the top down, as far as it is asked each time.</summary>
+    private static void ReadRows(SKCodec codec, int height, SKBitmap band, PixelAverager averager)
+    {
+        for (int top = 0; top < height; top += band.Height)
+        {
+            int rows = Math.Min(band.Height, height - top);
+
+            // A picture that ends early has its missing rows filled by the codec.
+            codec.GetScanlines(band.GetPixels(), rows, band.RowBytes);
+            Pass(band, rows, averager);
+        }
+    }
+
+    /// <summary>
+    /// A PNG decodes only whole, but can keep just a band of its rows. Each band decodes again the rows above it, which
+    /// is the price of never holding more than a band.
+    /// </summary>
+    /// <returns>Whether the codec decodes bands.</returns>
+    private static bool ReadBands(SKCodec codec, SKImageInfo info, SKBitmap band, PixelAverager averager)
+    {
+        for (int top = 0; top < info.Height; top += band.Height)
+        {
+            // The rows that a picture which ends early lacks stay clear.
+            band.Erase(SKColors.Transparent);
+            int rows = Math.Min(band.Height, info.Height - top);
+            var rowsWanted = new SKCodecOptions(new SKRectI(0, top, info.Width, top + rows));
+            var started = codec.StartIncrementalDecode(info, band.GetPixels(), band.RowBytes, rowsWanted);
+            if (started == SKCodecResult.Unimplemented && top == 0)
+                return false;
+
+            Check(started);
+            Check(codec.IncrementalDecode());
+            Pass(band, rows, averager);
+        }
+
+        return true;
+    }
+
+    private static void Pass(SKBitmap rows, int count, PixelAverager averager)
+    {
+        ReadOnlySpan<byte> pixels = rows.GetPixelSpan();
+        for (int row = 0; row < count; row++)
+            averager.Add(pixels.Slice(row * rows.RowBytes, rows.Width * 4));
+    }
+
+    // A picture that ends early is shown as far as it goes.
+    private static void Check(SKCodecResult result)
+    {
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            throw new InvalidDataException($"The picture could not be decoded: {result}.");
+    }
+}
