@@ -53,17 +53,7 @@ public sealed class TutorialFlowTests
             game.SetButton(true);
         }
 
-        game.WaitFor("Powers Lesson");
-        for (int second = 0; second < 45 && game.IsShown("Powers Lesson"); second++)
-        {
-            game.Tap(power);
-            game.Run(1);
-        }
-
-        game.WaitFor("Repair Lesson");
-        game.SetButton(false);
-        game.Tap(Key.Digit1);
-        game.WaitFor("Trained Lesson");
+        PressThroughThePowers(game, power);
 
         // The lesson ends on real time, here behind the pause menu.
         game.LookAway(seconds: 6);
@@ -86,18 +76,7 @@ public sealed class TutorialFlowTests
         game.AimAt(Stage.Find<GroundEnemy>()!.Object);
         game.SetButton(true);
 
-        game.WaitFor("Powers Lesson");
-        for (int second = 0; second < 45 && game.IsShown("Powers Lesson"); second++)
-        {
-            foreach (var power in new[] { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5 })
-                game.Tap(power);
-            game.Run(1);
-        }
-
-        game.WaitFor("Repair Lesson");
-        game.SetButton(false);
-        game.Tap(Key.Digit1);
-        game.WaitFor("Trained Lesson");
+        PressThroughThePowers(game, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5);
         game.WaitFor("Victory");
         Assert.Equal(brought, Account.Instance.SpecialPowerAmounts);
 
@@ -131,6 +110,23 @@ public sealed class TutorialFlowTests
 
         Assert.Equal((true, false), (game.CanClick("Missions Button"), Account.Instance.IgnoreSave));
         Assert.Equal(0, Account.Instance.SpecialPowerAmounts.Values.Sum());
+    }
+
+    /// <summary>Presses the keys each second until the powers step is done, then repairs to finish the lesson.</summary>
+    private static void PressThroughThePowers(TestGame game, params Key[] keys)
+    {
+        game.WaitFor("Powers Lesson");
+        for (int second = 0; second < 45 && game.IsShown("Powers Lesson"); second++)
+        {
+            foreach (var key in keys)
+                game.Tap(key);
+            game.Run(1);
+        }
+
+        game.WaitFor("Repair Lesson");
+        game.SetButton(false);
+        game.Tap(Key.Digit1);
+        game.WaitFor("Trained Lesson");
     }
 
     private static void DriveTo(TestGame game, Vector2 place)
