@@ -1,3 +1,5 @@
+using OstmereGames.Utility;
+
 namespace HullDown.Missions;
 
 /// <summary>The panel of mission select that describes the chosen mission and what it pays.</summary>
@@ -41,8 +43,8 @@ public sealed class MissionDescriptions : Component
         texts.missionTitle?.Value = data.LocalisedTitle;
         texts.missionDescription?.Value = data.LocalisedDescription;
         texts.missionOverview?.Value = "";
-        texts.money?.Value = $"{reward.Cash}";
-        texts.gold?.Value = $"{reward.Gold}";
+        texts.money?.Value = UtilityFunctions.ConvertToMoney(reward.Cash);
+        texts.gold?.Value = UtilityFunctions.ConvertToMoney(reward.Gold);
     }
 
     public sealed class Components

@@ -45,7 +45,7 @@ public sealed class MissionSelectTests
         Assert.Equal((false, true), (game.IsShown("Hard/Lock"), game.IsShown("Veteran/Lock")));
         game.Click("Hard");
         game.Click("Veteran");
-        Assert.Equal($"{Campaign.File(10).Hard!.Cash}", game.TextOf("Cash Reward"));
+        Assert.Equal((6750, "6,750"), (Campaign.File(10).Hard!.Cash, game.TextOf("Cash Reward")));
 
         game.Click("Start Button");
         game.FinishLoading();
