@@ -9,12 +9,22 @@ public sealed class StorageNotices : Component
     private const float QuietSeconds = 1.5f;
 
     private float quietUntil;
+    private MenuManager? menus;
+    private MenuInfo? announced;
+
+    protected override void OnActivate()
+    {
+        menus = MenuManager.Instance;
+        menus?.OnMenuChanged += Note;
+    }
+
+    protected override void OnDeactivate() => menus?.OnMenuChanged -= Note;
 
     protected override void OnStart() => quietUntil = Time.RealNow + QuietSeconds;
 
     protected override void OnFrame()
     {
-        if (Time.RealNow < quietUntil || MenuManager.Instance is not { } menus || IsBusy(menus))
+        if (Time.RealNow < quietUntil || menus is null || IsBusy(menus) || ShowsAMenuOutsideTheHistory)
             return;
 
         var notice = Preferences.Store.TakeNotice();
@@ -24,6 +34,15 @@ public sealed class StorageNotices : Component
         var title = Localiser.Get("Messages/Saved Game Title");
         menus.MessageBox(Localiser.Get($"Messages/Saved Game {notice}"), title, MessageType.Okay);
     }
+
+    private void Note(MenuInfo? menu) => announced = menu;
+
+    /// <summary>
+    /// Whether the menu shown last was opened outside the history, as the daily rewards are. A box opened over it would,
+    /// when closed, uncover the history's top while leaving that menu open beneath it, so the message waits for it to go.
+    /// </summary>
+    private bool ShowsAMenuOutsideTheHistory =>
+        announced is { } shown && shown != menus?.currentMenu && shown.MenuRect.OrNull?.Object.IsActiveInScene == true;
 
     /// <summary>A box that is open would be written over, and one that opens during a load would go with its scene.</summary>
     private static bool IsBusy(MenuManager menus) =>

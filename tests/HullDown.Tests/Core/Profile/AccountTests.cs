@@ -110,10 +110,20 @@ public sealed class AccountTests
         var store = new PreferenceStore(folder["preferences.json"]);
         using var game = new TestGame(new() { Store = store, OpensDailyReward = true }).InMenus();
 
-        // Long enough for the daily reward to come up, which must not bury the message.
+        // Long enough for the daily reward to come up. The message waits for it to go, since a box over it would leave it
+        // open beneath the garage once the box was closed.
         game.Run(3);
+        var message = Localiser.Get("Messages/Saved Game StartedAfreshWithoutBackup");
+        Assert.True(game.IsShown("Daily Rewards"));
+        Assert.DoesNotContain(message, game.VisibleTexts());
 
-        Assert.Contains(Localiser.Get("Messages/Saved Game StartedAfreshWithoutBackup"), game.VisibleTexts());
+        game.Tap(Key.Escape);
+        game.Run(2);
+        Assert.Contains(message, game.VisibleTexts());
+
+        game.Tap(Key.Enter);
+        game.Run(2);
+        Assert.Equal((false, false, "Main"), (game.IsShown("Daily Rewards"), game.VisibleTexts().Contains(message), MenuManager.Instance!.currentMenu?.Id));
     }
 
     [Fact]
