@@ -20,7 +20,8 @@ public sealed unsafe class PictureRenderer
     private readonly WaterPass water;
     private readonly ParticlePass particles;
     private readonly InterfacePass userInterface;
-    private readonly Action[] rehearsals;
+    private readonly Action<GameReadings>[] rehearsals;
+    private GameReadings game;
     private int[] rehearsingElsewhere = [];
     private int rehearsed;
     private int pictures;
@@ -67,6 +68,7 @@ public sealed unsafe class PictureRenderer
 
     public void Draw()
     {
+        Read(GameReadings.Now);
         (device.DrawCalls, device.Triangles) = (0, 0);
         var list = UISystem.BuildDrawList();
         foreach (ref readonly var batch in list.Batches)
@@ -78,7 +80,7 @@ public sealed unsafe class PictureRenderer
             PaintAndClear();
 
         target.End();
-        userInterface.Draw(list);
+        userInterface.Draw(list, game);
         device.ForgetUnusedMipmaps();
         if (++pictures % PicturesBetweenSweeps == 0)
             device.FreeOrphans();
@@ -96,23 +98,29 @@ public sealed unsafe class PictureRenderer
 
         // The first picture, which shows the logo, is not held up.
         if (pictures > 0 && !IsRehearsingElsewhere(rehearsed))
+        {
+            Read(GameReadings.Now);
             Rehearse(rehearsed++);
+        }
+
         return true;
     }
 
     /// <summary>
     /// Has the rehearsals drawn first on other threads, in as many shares as are asked for. Each share is run on a thread of
     /// its own, with a GL context of that thread's own current, or with none to give it up. What the driver compiles there it
-    /// keeps on disk, and <see cref="WarmUp"/> waits for each rehearsal to be done there before it draws it here.
+    /// keeps on disk, and <see cref="WarmUp"/> waits for each rehearsal to be done there before it draws it here. Call it on the
+    /// game's thread: what the rehearsals read of the game is taken then, and handed to them.
     /// </summary>
     internal Action<GL?>[] ShareOutRehearsals(int shares)
     {
+        var readings = GameReadings.Now;
         rehearsingElsewhere = new int[rehearsals.Length];
         Array.Fill(rehearsingElsewhere, 1, 0, shares > 0 ? rehearsals.Length : 0);
-        return [.. Enumerable.Range(0, shares).Select(share => (Action<GL?>)(gl => RehearseShare(gl, share, shares)))];
+        return [.. Enumerable.Range(0, shares).Select(share => (Action<GL?>)(gl => RehearseShare(gl, share, shares, readings)))];
     }
 
-    private void RehearseShare(GL? gl, int share, int shares)
+    private void RehearseShare(GL? gl, int share, int shares, GameReadings readings)
     {
         try
         {
@@ -120,6 +128,7 @@ public sealed unsafe class PictureRenderer
                 return;
 
             var understudy = new PictureRenderer(gl);
+            understudy.Read(readings);
             for (int i = share; i < rehearsals.Length; i += shares)
             {
                 understudy.Rehearse(i);
@@ -140,14 +149,21 @@ public sealed unsafe class PictureRenderer
     private void Rehearse(int rehearsal)
     {
         Upload(SceneUniforms.Blank);
-        target.Begin(Screen.Width, Screen.Height, Colour.Black);
-        rehearsals[rehearsal]();
+        target.Begin(game, Colour.Black);
+        rehearsals[rehearsal](game);
+    }
+
+    /// <summary>Takes what the next drawing reads of the game.</summary>
+    private void Read(in GameReadings readings)
+    {
+        game = readings;
+        device.TextureLimit = readings.TextureLimit;
     }
 
     /// <summary>The picture just drawn, as a PNG file.</summary>
     public byte[] Photograph()
     {
-        var (width, height) = (Screen.Width, Screen.Height);
+        var (width, height) = (game.Width, game.Height);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         uint[] pixels = new uint[width * height];
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
@@ -175,12 +191,12 @@ public sealed unsafe class PictureRenderer
         var scene = new SceneUniforms(view, shadows);
         Upload(scene);
 
-        target.Begin(Screen.Width, Screen.Height, view.Lighting.HorizonColour);
+        target.Begin(game, view.Lighting.HorizonColour);
         surfaces.Draw(solid, Blending.Solid, isIndoors, scene);
         if (!isIndoors)
             sky.Draw();
         foreach (var surface in RenderWorld.Current.Waters)
-            water.Draw(surface.Material, surface.Centre, surface.Radius, surface.DepthArea);
+            water.Draw(surface.Material, surface.Centre, surface.Radius, surface.DepthArea, view.Lighting.TowardsSun);
         surfaces.Draw(seeThrough, Blending.SeeThrough, isIndoors, scene);
         particles.Draw(view);
         DrawDebugLines(Blending.SeeThrough);
@@ -190,7 +206,7 @@ public sealed unsafe class PictureRenderer
     private void PaintAndClear()
     {
         device.PrepareNoted();
-        target.Begin(Screen.Width, Screen.Height, Colour.Black);
+        target.Begin(game, Colour.Black);
     }
 
     private void DrawDebugLines(Blending blending)

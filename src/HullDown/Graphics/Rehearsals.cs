@@ -3,14 +3,15 @@ namespace HullDown.Desktop.Graphics;
 /// <summary>
 /// Tiny drawings that between them use every shader of the game in the states that it is drawn in, the garage's first. A
 /// driver compiles a shader once for each such state, and for each kind of texture that it samples: whether the texture
-/// repeats, has mipmaps and measures a power of two each way.
+/// repeats, has mipmaps and measures a power of two each way. Each is given what it reads of the game, since it may be drawn
+/// on another thread.
 /// </summary>
 internal static class Rehearsals
 {
     /// <summary>A metre across, which is coarse enough to be lit pixel by pixel indoors.</summary>
     private static readonly Mesh Speck = new("Speck", [new(0, 0, 0), new(0, 1, 0), new(1, 0, 0)], [], [], [], [0, 1, 2]);
 
-    public static Action[] For(
+    public static Action<GameReadings>[] For(
         DrawQueue queue, SurfacePass surfaces, ShadowPass shadows, SkyPass sky, WaterPass water, SpriteBatch sprites,
         InterfacePass userInterface)
     {
@@ -37,7 +38,7 @@ internal static class Rehearsals
             Surface(new(Shader.Lit) { MainTexture = oddTiled }),
             Surface(new(Shader.Lit) { MainTexture = oddStretched, TwoSided = true }),
             Surface(new(Shader.ContactShadow) { MainTexture = stretched }),
-            () => shadows.Rehearse(Speck),
+            _ => shadows.Rehearse(Speck),
 
             // A battle, outdoors: ground, trees, wrecks, the repair shimmer, fire, sky, water and the effects' sprites.
             Surface(new(Shader.Lit)),
@@ -47,9 +48,9 @@ internal static class Rehearsals
             Surface(new(Shader.Foliage)),
             Surface(new(Shader.Wreck)),
             Surface(new(Shader.Additive) { MainTexture = tiled }),
-            sky.Draw,
-            () => water.Draw(new Material(Shader.Water) { MainTexture = stretched }, default, 0.1f, new(0, 0, 1, 1)),
-            () =>
+            _ => sky.Draw(),
+            game => water.Draw(new Material(Shader.Water) { MainTexture = stretched }, default, 0.1f, new(0, 0, 1, 1), game.TowardsSun),
+            _ =>
             {
                 foreach (var corner in Speck.Positions)
                     sprites.Add(new SpriteBatch.Vertex(corner, Vector2.Zero, Vector4.One));
@@ -57,7 +58,7 @@ internal static class Rehearsals
             },
         ];
 
-        Action Surface(Material material, bool isIndoors = false) => () =>
+        Action<GameReadings> Surface(Material material, bool isIndoors = false) => _ =>
         {
             queue.Clear();
             queue.Add(Speck, material, 0, Speck.Bounds, Instance.At(Matrix4x4.Identity, Vector4.One));
@@ -65,11 +66,11 @@ internal static class Rehearsals
             surfaces.Draw(queue, blending, isIndoors, SceneUniforms.Blank);
         };
 
-        Action Interface(Texture texture, Material? material = null) => () =>
+        Action<GameReadings> Interface(Texture texture, Material? material = null) => game =>
         {
             UIVertex[] corners = [new(Vector2.Zero, Vector2.Zero, uint.MaxValue), new(Vector2.UnitY, Vector2.UnitY, uint.MaxValue),
                 new(Vector2.UnitX, Vector2.UnitX, uint.MaxValue)];
-            userInterface.Draw(corners, [0, 1, 2], [new UIBatch(texture, material, new Rect(0, 0, 1, 1), 0, 3)]);
+            userInterface.Draw(corners, [0, 1, 2], [new UIBatch(texture, material, new Rect(0, 0, 1, 1), 0, 3)], game);
         };
     }
 

@@ -88,7 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// A software renderer takes a tenth of a second or more to compile each shader in each state that it is drawn in, and
     /// does it on the thread that draws. Before a picture can need them, threads of their own compile them on contexts of
     /// their own, into the driver's cache on disk, from which the renderer's own rehearsals then take them in a few
-    /// milliseconds; the logo shows meanwhile at its pace. Call it once the game runs, whose screen and quality they read.
+    /// milliseconds; the logo shows meanwhile at its pace. Call it on the game's thread once the game runs: the screen and the
+    /// quality that they draw for are read then, and handed to them.
     /// </summary>
     public void RehearseElsewhere()
     {

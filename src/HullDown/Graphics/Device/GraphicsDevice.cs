@@ -51,12 +51,15 @@ internal sealed class GraphicsDevice
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
 
+    /// <summary>How many times the resolution of textures is halved, from the quality settings.</summary>
+    public int TextureLimit { get; set; }
+
     public void Bind(int unit, Texture? texture)
     {
         if (texture is null or { IsDiscarded: true })
             texture = BuiltInTextures.White;
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        textures.Of(texture).Bind(texture);
+        textures.Of(texture).Bind(texture, TextureLimit);
     }
 
     /// <summary>

@@ -13,9 +13,10 @@ internal sealed class SceneTarget(GL gl)
 
     private bool IsMultisampled => shape.Samples > 1;
 
-    public void Begin(int width, int height, Colour background)
+    public void Begin(in GameReadings game, Colour background)
     {
-        var wanted = (width, height, Math.Min(GraphicsQuality.Samples, mostSamples));
+        var (width, height) = (game.Width, game.Height);
+        var wanted = (width, height, Math.Min(game.Samples, mostSamples));
         if (wanted != shape)
         {
             shape = wanted;

@@ -36,14 +36,15 @@ internal sealed unsafe class TextureCopy : IDisposable
     }
 
     /// <summary>Binds it to the active unit, brought up to date with the texture and the quality setting.</summary>
-    public void Bind(Texture texture)
+    /// <param name="limit">How many times the resolution of textures is halved.</param>
+    public void Bind(Texture texture, int limit)
     {
         gl.BindTexture(Target, handle);
         if (texture.TakeChanges() is { IsEmpty: false } changes)
             Upload(texture, SKRectI.Intersect(changes, new SKRectI(0, 0, texture.Width, texture.Height)), null);
 
         int most = texture.KeepsDetail || !texture.HasMipmaps ? 0 : int.Log2(Math.Max(texture.Width, texture.Height));
-        int wanted = Math.Min(GraphicsQuality.TextureLimit, most);
+        int wanted = Math.Min(limit, most);
         if (wanted != halvings)
             gl.TexParameter(Target, TextureParameterName.TextureBaseLevel, halvings = wanted);
     }

@@ -26,9 +26,9 @@ internal sealed unsafe class InterfacePass
         gl.FeedColour(sizeof(UIVertex), 16);
     }
 
-    public void Draw(UIDrawList list) => Draw(list.Vertices, list.Indices, list.Batches);
+    public void Draw(UIDrawList list, in GameReadings game) => Draw(list.Vertices, list.Indices, list.Batches, game);
 
-    public void Draw(ReadOnlySpan<UIVertex> corners, ReadOnlySpan<int> indices, ReadOnlySpan<UIBatch> batches)
+    public void Draw(ReadOnlySpan<UIVertex> corners, ReadOnlySpan<int> indices, ReadOnlySpan<UIBatch> batches, in GameReadings game)
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -40,11 +40,11 @@ internal sealed unsafe class InterfacePass
 
         foreach (ref readonly var batch in batches)
         {
-            var clip = batch.Clip.Intersect(new Rect(0, 0, Screen.Width, Screen.Height));
+            var clip = batch.Clip.Intersect(new Rect(0, 0, game.Width, game.Height));
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
             device.Bind(ShaderProgram.MainUnit, batch.Texture);
-            Apply(batch.Material);
+            Apply(batch.Material, game);
             gl.DrawElements(
                 PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (int*)0 + batch.FirstIndex);
             device.DrawCalls++;
@@ -53,7 +53,7 @@ internal sealed unsafe class InterfacePass
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void Apply(Material? material)
+    private void Apply(Material? material, in GameReadings game)
     {
         string kind = material?.Shader switch
         {
@@ -67,7 +67,7 @@ internal sealed unsafe class InterfacePass
             programs[kind] = program = new ShaderProgram(gl, "interface", kind);
 
         program.Use();
-        program.Set("screen", new Vector4(Screen.Size, Time.RealNow, material?.Shader == Shader.Additive ? 1 : 0));
+        program.Set("screen", new Vector4(game.Size, game.RealTime, material?.Shader == Shader.Additive ? 1 : 0));
         if (material is null)
             return;
 
@@ -77,20 +77,20 @@ internal sealed unsafe class InterfacePass
         program.Set("effect", material.Shader switch
         {
             Shader.Waves => new Vector4(material.GetFloat("_scale"), material.GetFloat("_timeSpeed"), 0, 0),
-            Shader.Blur => Vector4.UnitX * CopyScreen(intensity * BlurReach * Screen.Height),
+            Shader.Blur => Vector4.UnitX * CopyScreen(intensity * BlurReach * game.Height, game),
             _ => Vector4.UnitX * intensity,
         });
     }
 
     /// <summary>Binds a copy of the picture so far, reduced to suit a blur of some pixels, and returns that reach.</summary>
-    private float CopyScreen(float reach)
+    private float CopyScreen(float reach, in GameReadings game)
     {
         const TextureTarget Target = TextureTarget.Texture2D;
-        int level = Math.Min(int.Log2((int)MathF.Max(reach * 1.5f, 1)), int.Log2(Screen.Height));
+        int level = Math.Min(int.Log2((int)MathF.Max(reach * 1.5f, 1)), int.Log2(game.Height));
         gl.BindTexture(Target, backdrop);
         gl.TexParameter(Target, TextureParameterName.TextureBaseLevel, 0);
         gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, level);
-        gl.CopyTexImage2D(Target, 0, InternalFormat.Rgb8, 0, 0, (uint)Screen.Width, (uint)Screen.Height, 0);
+        gl.CopyTexImage2D(Target, 0, InternalFormat.Rgb8, 0, 0, (uint)game.Width, (uint)game.Height, 0);
         gl.GenerateMipmap(Target);
         gl.TexParameter(Target, TextureParameterName.TextureBaseLevel, level);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);

@@ -13,14 +13,15 @@ internal sealed class WaterPass(GraphicsDevice device)
 
     private ShaderProgram? program;
 
-    public void Draw(Material material, Vector3 centre, float radius, Rect depthArea)
+    /// <param name="towardsSun">Where the light comes from, unless the material says.</param>
+    public void Draw(Material material, Vector3 centre, float radius, Rect depthArea, Vector3 towardsSun)
     {
         var lightDirection = material.GetVector("_WorldLightDir");
         program ??= new ShaderProgram(device.Gl, "water");
         program.Use();
         program.Set("baseColour", material.Colour.Rgba);
         program.Set("shallowColour", material.Paint.Rgba);
-        program.Set("effect", lightDirection == Vector4.Zero ? Lighting.Current.TowardsSun.AsVector4() : -lightDirection);
+        program.Set("effect", lightDirection == Vector4.Zero ? towardsSun.AsVector4() : -lightDirection);
         var corner = -depthArea.Min / depthArea.Size;
         program.Set("uvPlacement", new Vector4(Vector2.One / depthArea.Size, corner.X, corner.Y));
         device.Use(Blending.SeeThrough);
