@@ -16,9 +16,9 @@ public static class Precompiler
 
     /// <summary>
     /// Compiles every method of the engine, its physics and the given assemblies that can be compiled without knowing its
-    /// type arguments, and the generic code that they call with the type arguments filled in.
+    /// type arguments, and the generic code that they call with the type arguments filled in. It stops soon after it is asked to.
     /// </summary>
-    public static Task CompileAhead(params Assembly[] game)
+    public static Task CompileAhead(CancellationToken stop, params Assembly[] game)
     {
         Assembly[] assemblies = [typeof(Precompiler).Assembly, typeof(Jitter2.World).Assembly, .. game];
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -28,8 +28,8 @@ public static class Precompiler
             int compiled = 0;
             HashSet<MethodBase> seen = [];
             foreach (var assembly in assemblies)
-                compiled += Compile(assembly, seen);
-            Log.Info($"Compiled {compiled} methods ahead in {clock.Elapsed.TotalSeconds:0.00} s");
+                compiled += Compile(assembly, seen, stop);
+            Log.Info($"Compiled {compiled} methods ahead in {clock.Elapsed.TotalSeconds:0.00} s{(stop.IsCancellationRequested ? ", and stopped" : "")}");
             done.SetResult();
         })
         {
@@ -41,11 +41,13 @@ public static class Precompiler
         return done.Task;
     }
 
-    private static int Compile(Assembly assembly, HashSet<MethodBase> seen)
+    private static int Compile(Assembly assembly, HashSet<MethodBase> seen, CancellationToken stop)
     {
         int compiled = 0;
         foreach (var type in TypesOf(assembly))
         {
+            if (stop.IsCancellationRequested)
+                break;
             if (type.ContainsGenericParameters || type.IsInterface)
                 continue;
 

@@ -1,11 +1,21 @@
+using System.Diagnostics;
+
 namespace HullDown.Engine;
 
 /// <summary>One run of the game. A host makes it, posts input to it and steps it sixty times a second.</summary>
+/// <remarks>
+/// The run and everything it holds belong to the thread that made it, the game's thread. Work on other threads is handed
+/// fixed values and reads nothing of the run, since what it would read may be half made or half changed; <see cref="Current"/>
+/// tells when it does. The run ends its <see cref="Background"/> work before it ends itself.
+/// </remarks>
 public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
 
+    private readonly int gameThread = Environment.CurrentManagedThreadId;
+    private readonly Lock cleanUpGate = new();
     private readonly Stack<Action> cleanUps = new();
+    private int readsElsewhere;
 
     public Runtime(RuntimeOptions options)
     {
@@ -18,7 +28,17 @@ public sealed class Runtime : IDisposable
         Input = new InputState(options.ScreenSize);
     }
 
-    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
+    /// <summary>The run, for the game's thread.</summary>
+    public static Runtime Current
+    {
+        get
+        {
+            var run = current ?? throw new InvalidOperationException("No game is running.");
+            if (Environment.CurrentManagedThreadId != run.gameThread)
+                run.ReadElsewhere();
+            return run;
+        }
+    }
 
     public RuntimeOptions Options { get; }
 
@@ -34,6 +54,7 @@ public sealed class Runtime : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal LoadedScenes Scenes { get; } = new();
+    internal BackgroundWork BackgroundWork { get; } = new();
 
     public void Post(InputEvent input) => Input.Post(input);
 
@@ -75,18 +96,69 @@ public sealed class Runtime : IDisposable
         Preferences.Store.EndFrame();
     }
 
-    /// <summary>Ends the run: every object is deactivated and destroyed, then the run's state is dropped.</summary>
+    /// <summary>
+    /// Ends the run: every object is deactivated and destroyed, the saved game is written, the work on other threads is
+    /// ended, and then the run's state is dropped.
+    /// </summary>
     public void Dispose()
     {
         if (current != this)
             return;
 
-        Scenes.DestroyEverything();
-        Preferences.Store.WriteNow();
-        while (cleanUps.TryPop(out var cleanUp))
-            cleanUp();
-        current = null;
+        try
+        {
+            Scenes.DestroyEverything();
+            Preferences.Store.WriteNow();
+        }
+        finally
+        {
+            BackgroundWork.Dispose();
+            DropState();
+            current = null;
+        }
     }
 
-    internal void WhenEnded(Action cleanUp) => cleanUps.Push(cleanUp);
+    /// <summary>Registers what drops a piece of the run's state as the run ends, the last registered first.</summary>
+    internal void WhenEnded(Action cleanUp)
+    {
+        lock (cleanUpGate)
+            cleanUps.Push(cleanUp);
+    }
+
+    private void DropState()
+    {
+        while (TakeCleanUp() is { } cleanUp)
+        {
+            // One that fails must not keep the rest from dropping what they hold.
+            try
+            {
+                cleanUp();
+            }
+            catch (Exception failure)
+            {
+                Log.Failure(failure, "Ending the run");
+            }
+        }
+    }
+
+    private Action? TakeCleanUp()
+    {
+        lock (cleanUpGate)
+            return cleanUps.TryPop(out var cleanUp) ? cleanUp : null;
+    }
+
+    private void ReadElsewhere()
+    {
+        var thread = Thread.CurrentThread;
+        string name = thread.Name is { } named ? $"the thread '{named}'" : thread.IsThreadPoolThread ? "a pool thread" : "a thread";
+        string message = $"The game's state was read on {name}, away from the game's thread:\n{new StackTrace(2, true)}";
+        if (Options.ChecksThreads)
+        {
+            Log.Error(message);
+            throw new InvalidOperationException(message);
+        }
+
+        if (Interlocked.Exchange(ref readsElsewhere, 1) == 0)
+            Log.Warning(message);
+    }
 }

@@ -15,4 +15,16 @@ public sealed record RuntimeOptions
 
     /// <summary>Lets frames go on while a scene is prepared. A load then takes an unknown number of them, so replays leave it off.</summary>
     public bool LoadsInBackground { get; init; }
+
+    /// <summary>
+    /// Stops at the first read of the run's state on a thread other than the game's, which otherwise is logged once and let
+    /// be. Tests and debug builds stop, so that such a read is a failure at once and not a rare crash later.
+    /// </summary>
+    public bool ChecksThreads { get; init; } = IsDebugBuild;
+
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
 }

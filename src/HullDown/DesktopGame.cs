@@ -20,6 +20,8 @@ public sealed class DesktopGame : IDisposable
     private readonly InputPump input;
     private readonly SoundDevice sound;
     private readonly PosixSignalRegistration[] signals;
+    private readonly CancellationTokenSource endCompiling = new();
+    private readonly Task compiling;
     private long lastPicture;
     private volatile bool signalled;
 
@@ -44,7 +46,8 @@ public sealed class DesktopGame : IDisposable
         Preferences.Use(folder.Preferences);
         Host.Use(new() { Settings = folder.Settings, DataPath = folder.Location, Browser = new(GameWindow.OpenInBrowser) });
 
-        _ = Precompiler.CompileAhead(typeof(Account).Assembly, typeof(GameContent).Assembly, typeof(DesktopGame).Assembly);
+        compiling = Precompiler.CompileAhead(
+            endCompiling.Token, typeof(Account).Assembly, typeof(GameContent).Assembly, typeof(DesktopGame).Assembly);
         GameContent.Install();
         Stage.SceneLoaded += PaintAhead;
         Stage.Load(FirstScene);
@@ -97,10 +100,12 @@ public sealed class DesktopGame : IDisposable
         return true;
     }
 
-    /// <summary>Ending the run is what writes the last changes to the saved game.</summary>
+    /// <summary>Ending the run is what writes the last changes to the saved game. What works beside it ends first.</summary>
     public void Dispose()
     {
         Window.EndRehearsals();
+        endCompiling.Cancel();
+        compiling.Wait();
         sound.Dispose();
         Runtime.Dispose();
         Window.Dispose();
@@ -112,7 +117,7 @@ public sealed class DesktopGame : IDisposable
     private static void PaintAhead(Scene scene, LoadMode mode)
     {
         if (scene.Name == SceneNames.Menu)
-            _ = Task.Run(EffectSprites.Sheet.Prepare);
+            Background.Run(EffectSprites.Sheet.Prepare);
     }
 
     /// <summary>

@@ -31,6 +31,7 @@ public sealed class TestGame : IDisposable
             Calendar = Calendar,
             ScreenSize = Options.ScreenSize,
             HasWindow = Options.HasWindow,
+            ChecksThreads = true,
         });
 
         advance = Runtime.Step;

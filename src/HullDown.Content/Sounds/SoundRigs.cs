@@ -17,7 +17,7 @@ public static class SoundRigs
             new SceneObject("AudioManager", new AudioManager { MasterMixer = Mixer })));
 
         if (Runtime.Current.Options.HasWindow)
-            _ = MakeClipsInTurn();
+            Background.Run(MakeClipsInTurn);
     }
 
     /// <summary>A source heard from its place in the world. A looping one starts by itself.</summary>
@@ -52,10 +52,10 @@ public static class SoundRigs
             .OfType<AudioClip>();
 
     // One at a time, so that the start of the game keeps the other cores.
-    private static async Task MakeClipsInTurn()
+    private static void MakeClipsInTurn(CancellationToken ending)
     {
         foreach (var clip in AllClips())
-            await clip.Samples.ConfigureAwait(false);
+            clip.Samples.Wait(ending);
     }
 
     private static AudioInfo Catalogue() => new()

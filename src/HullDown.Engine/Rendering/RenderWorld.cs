@@ -67,26 +67,22 @@ public sealed class RenderWorld
                 return;
         }
 
-        ThreadPool.UnsafeQueueUserWorkItem(
-            static state =>
+        Background.Run(() =>
+        {
+            try
             {
-                var (world, asset) = state;
-                try
-                {
-                    if (asset is Mesh mesh)
-                        mesh.Prepare();
-                    else
-                        ((Texture)asset).Prepare();
-                }
-                catch (Exception)
-                {
-                    // The picture that draws it makes it again, and reports the failure there.
-                }
+                if (asset is Mesh mesh)
+                    mesh.Prepare();
+                else
+                    ((Texture)asset).Prepare();
+            }
+            catch (Exception)
+            {
+                // The picture that draws it makes it again, and reports the failure there.
+            }
 
-                lock (world.preparing)
-                    world.preparing.Remove(asset);
-            },
-            (this, asset),
-            preferLocal: false);
+            lock (preparing)
+                preparing.Remove(asset);
+        });
     }
 }

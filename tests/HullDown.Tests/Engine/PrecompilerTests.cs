@@ -7,7 +7,7 @@ public sealed class PrecompilerTests
     [Fact]
     public async Task Code_compiled_ahead_is_not_compiled_again_when_it_is_first_called()
     {
-        await Precompiler.CompileAhead(typeof(PrecompilerTests).Assembly);
+        await Precompiler.CompileAhead(CancellationToken.None, typeof(PrecompilerTests).Assembly);
 
         // Making one runs its list's static constructor, which is compiled as it runs.
         Hooks hooks = new Tank();

@@ -9,16 +9,24 @@ namespace HullDown.Content.Screens;
 /// <summary>The scene between battles: the workshop, and every menu that is shown over it.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Definition => new(SceneNames.Menu, Build) { Prepare = Prepare };
+    /// <summary>On the game's thread, which alone can tell whether the run is seen.</summary>
+    public static SceneDefinition Definition
+    {
+        get
+        {
+            bool isSeen = Runtime.Current.Options.HasWindow;
+            return new(SceneNames.Menu, Build) { Prepare = () => Prepare(isSeen) };
+        }
+    }
 
-    private static void Prepare()
+    private static void Prepare(bool isSeen)
     {
         // The garage's services read their records as they start, and the shop's cards ask for the data registry as they
         // are built, at the end of the logo.
-        _ = Task.Run(SavedRecords.Prepare);
+        Background.Run(SavedRecords.Prepare);
         Registry.Prepare();
         WorkshopSet.Prepare();
-        if (!Runtime.Current.Options.HasWindow)
+        if (!isSeen)
             return;
 
         Plates.Prepare();

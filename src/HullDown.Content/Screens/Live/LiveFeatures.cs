@@ -60,7 +60,7 @@ public sealed class LiveFeatures
     /// <summary>A root of its own, since a service takes its whole tree along from scene to scene.</summary>
     public static SceneObject ClockTool() => new(nameof(ServerTimeTool), new ServerTimeTool());
 
-    /// <summary>Takes the pictures ahead, so that no screen stalls when it first opens. Safe on any thread.</summary>
+    /// <summary>Takes the pictures ahead, so that no screen stalls when it first opens; on the game's thread or in the run's background work.</summary>
     public static void Prepare()
     {
         var sectors = RewardTable.Current.Wheel;
@@ -68,7 +68,8 @@ public sealed class LiveFeatures
         Sprite[] all = [RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, .. wheel];
 
         // The garage shows none of them and does not wait. Each needs tens of megabytes while it is taken, so they take turns.
-        _ = Task.Run(() => Parallel.ForEach(all, new() { MaxDegreeOfParallelism = 2 }, sprite => sprite.Texture.Prepare()));
+        Background.Run(ending =>
+            Parallel.ForEach(all, new() { MaxDegreeOfParallelism = 2, CancellationToken = ending }, sprite => sprite.Texture.Prepare()));
     }
 
     public static void Install()

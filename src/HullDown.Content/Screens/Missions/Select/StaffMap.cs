@@ -31,9 +31,9 @@ public sealed class StaffMap : Component
     private int shown;
 
     /// <summary>Starts painting the sheets, each of which would otherwise stall the screen when it is first shown.</summary>
-    public static void Prepare() => _ = Task.Run(() =>
+    public static void Prepare() => Background.Run(ending =>
     {
-        foreach (Texture sheet in Sheets.Values)
+        foreach (Texture sheet in Sheets.Values.TakeWhile(_ => !ending.IsCancellationRequested))
             sheet.Prepare();
     });
 
