@@ -14,6 +14,7 @@ IVerb[] verbs =
     new MonkeyVerb(),
     new SoakVerb(),
     new KillsVerb(),
+    new ClosesVerb(),
     new SpreeVerb(),
 ];
 
