@@ -3,7 +3,7 @@ using System.Text;
 namespace HullDown.Desktop;
 
 /// <summary>Writes this run's log to a file, and its warnings and errors to the terminal too.</summary>
-internal sealed class GameLog : IDisposable
+public sealed class GameLog : IDisposable
 {
     private readonly Lock gate = new();
     private FileStream? file;
@@ -17,7 +17,13 @@ internal sealed class GameLog : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        file?.Dispose();
+
+        // A line raised on another thread just before may still be on its way, and must find no file rather than a closed one.
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
     }
 
     private void Write(LogLevel level, string message)

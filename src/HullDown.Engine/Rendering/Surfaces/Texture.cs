@@ -98,8 +98,17 @@ public sealed class Texture : Asset
     /// <summary>Paints it now, so that the picture that first shows it does not have to; safe on any thread.</summary>
     public void Prepare()
     {
-        if (!wasReleased && !IsDiscarded)
-            _ = Bitmap;
+        // The check and the pixels it answers for are taken together, or a release could come between them and this would
+        // paint the new pixels, to be kept for good. They are painted outside the gate, which every release takes.
+        Lazy<SKBitmap> pixels;
+        lock (gate)
+        {
+            if (wasReleased || IsDiscarded)
+                return;
+            pixels = bitmap;
+        }
+
+        _ = pixels.Value;
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ public class BinarySave<T>(string fileName, bool ifNullCreateNew = false) where 
     private IOState currentState;
     private Task? thread;
     private T? threadSaveData;
+    private byte[]? threadSaveBytes;
     private T? waitingSaveData;
     private T? loadedData;
 
@@ -76,6 +77,7 @@ public class BinarySave<T>(string fileName, bool ifNullCreateNew = false) where 
         thread = null;
         loadedData = null;
         threadSaveData = null;
+        threadSaveBytes = null;
         try
         {
             if (failure is not null)
@@ -104,8 +106,26 @@ public class BinarySave<T>(string fileName, bool ifNullCreateNew = false) where 
         {
             threadSaveData = waitingSaveData;
             waitingSaveData = null;
-            thread = Task.Run(SavingThread);
+            thread = StartSaving();
         }
+    }
+
+    /// <summary>
+    /// Reads the record here, on the owner's thread, since the owner may go on changing it while the file is written.
+    /// </summary>
+    private Task StartSaving()
+    {
+        try
+        {
+            threadSaveBytes = BinaryFormat.Write(threadSaveData!);
+        }
+        catch (Exception failure)
+        {
+            // Reported when the job is done, as a failure to write the file is.
+            return Task.FromException(failure);
+        }
+
+        return Task.Run(SavingThread);
     }
 
     protected virtual void LoadThread()
@@ -117,5 +137,5 @@ public class BinarySave<T>(string fileName, bool ifNullCreateNew = false) where 
         GC.Collect();
     }
 
-    protected virtual void SavingThread() => AtomicFile.Write(filePath, BinaryFormat.Write(threadSaveData!));
+    protected virtual void SavingThread() => AtomicFile.Write(filePath, threadSaveBytes!);
 }

@@ -122,11 +122,43 @@ public sealed class SerialisationTests
         Assert.Equal("rubbish", File.ReadAllText(folder["tank.bin"]));
     }
 
-    private static void Drain(BinarySave<ShipStats> file) => SpinWait.SpinUntil(() =>
+    [Fact]
+    public void A_save_writes_the_record_as_it_was_handed_over_and_reads_it_on_the_owners_thread()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = new TestGame(new() { InstallsContent = false, Host = new() { DataPath = folder.Location } });
+        Logbook? loaded = null;
+        var file = new BinarySave<Logbook>("logbook.bin") { OnLoaded = logbook => loaded = logbook };
+        var logbook = new Logbook { Entries = [1] };
+
+        file.Save(logbook);
+        logbook.Entries.Add(2);
+        Drain(file);
+        file.Load();
+        Drain(file);
+
+        Assert.Equal([1], loaded!.Entries);
+        Assert.Equal(Environment.CurrentManagedThreadId, logbook.ReadOn);
+    }
+
+    private static void Drain<T>(BinarySave<T> file) where T : class, new() => SpinWait.SpinUntil(() =>
     {
         file.Update();
         return !file.IsBusy;
     });
+
+    /// <summary>Notes the thread that reads it for saving.</summary>
+    [Serializable]
+    public sealed class Logbook
+    {
+        public List<int> Entries = [];
+
+        [NonSerialized]
+        public int ReadOn;
+
+        [OnSerializing]
+        private void NoteReader(StreamingContext context) => ReadOn = Environment.CurrentManagedThreadId;
+    }
 
     [Serializable]
     public sealed class Platoon : CloneBaseObject

@@ -132,6 +132,35 @@ public sealed class SurfaceTests
         static Texture Blue() => Texture.Painted("Blue", 16, 16, canvas => canvas.Clear(SKColors.Blue));
     }
 
+    /// <summary>Workers paint ahead while the game thread hands the pixels to the graphics card and lets them go.</summary>
+    [Fact]
+    public void A_prepare_that_races_a_release_leaves_no_pixels_behind()
+    {
+        var textures = Enumerable.Range(0, 10_000).Select(_ => Texture.Painted("Raced", 1, 1, _ => { })).ToArray();
+        using var together = new Barrier(5);
+        var workers = Enumerable.Range(0, 4).Select(_ => new Thread(() =>
+        {
+            foreach (var texture in textures)
+            {
+                together.SignalAndWait();
+                texture.Prepare();
+            }
+        })).ToArray();
+        foreach (var worker in workers)
+            worker.Start();
+
+        foreach (var texture in textures)
+        {
+            _ = texture.Bitmap;
+            together.SignalAndWait();
+            texture.ReleasePixels();
+        }
+
+        foreach (var worker in workers)
+            worker.Join();
+        Assert.Equal(0, textures.Count(texture => texture.IsPainted));
+    }
+
     [Fact]
     public void A_flag_flies_downwind_from_its_hoist_without_stretching()
     {
