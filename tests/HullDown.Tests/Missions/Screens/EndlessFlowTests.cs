@@ -74,7 +74,7 @@ public sealed class EndlessFlowTests
         game.Run(4);
 
         var summary = Stage.FindAll<EndlessFinishUI>().Single(screen => screen.FailType == MissionFinishUI.eFailType.Failed);
-        static Earnings Shown(MissionFinishUI.StatsBar bar) => Earnings.Rounded(bar.CurrentCashCount, bar.CurrentGoldCount);
+        static Earnings Shown(MissionFinishUI.StatsBar bar) => new(bar.CurrentCashCount, bar.CurrentGoldCount);
         var drops = Earnings.Rounded(GameStats.Instance!.TotalPickedUpCash, GameStats.Instance.TotalPickedUpGold);
         Assert.True(bonus.Cash > 0);
         Assert.Equal(

@@ -38,6 +38,22 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
+    public void A_victory_shows_a_balance_of_over_a_billion_to_the_last_coin()
+    {
+        using var game = InThirdMission();
+        Account.Instance.SoftCurrency = 1_234_568_011;
+        MissionEvents.ExternalCompleteMission();
+        game.WaitFor("Victory");
+        Assert.Equal("1,234,568,011", game.TextOf("Balance/Cash"));
+        var stats = GameStats.Instance!;
+        int balance = 1_234_568_011 + Reward.Cash + stats.UnitsDestroyed - stats.DamageCost;
+
+        game.LookAway(seconds: 4);
+        Assert.Equal(balance, Account.Instance.SoftCurrency);
+        Assert.Equal(UtilityFunctions.ConvertToMoney(balance), game.TextOf("Balance/Cash"));
+    }
+
+    [Fact]
     public void The_hud_and_the_music_follow_the_mission_from_its_targets_to_its_end()
     {
         const string Raid = """
