@@ -214,6 +214,9 @@ public class MissionFinishUI : Component
         /// <summary>The colour of a figure below zero, in place of its text's own; without one a figure keeps its colour.</summary>
         public Colour? LossColour;
 
+        /// <summary>The colour of a signed figure of zero, which is neither a gain nor a loss.</summary>
+        public Colour? PlainColour;
+
         private Colour? cashColour, goldColour;
 
         public int CurrentCashCount { get; private set; }
@@ -235,12 +238,16 @@ public class MissionFinishUI : Component
             if (text is null)
                 return;
 
-            // Repairs can outweigh a defeat's earnings: "+ -60" would read badly, and in the colour of cash as a gain.
+            // Repairs can outweigh a defeat's earnings: "+ -60" would read badly, and in the colour of cash as a gain. A zero
+            // is neither a gain nor a loss, and goes without a sign.
+            var signed = sign.Length > 0 && amount != 0;
             own ??= text.Colour;
-            text.Value = amount >= 0 ? sign + UtilityFunctions.ConvertToMoney(amount)
-                : sign.Length > 0 ? "- " + UtilityFunctions.ConvertToMoney(-amount)
-                : UtilityFunctions.ConvertToMoney(amount);
-            text.Colour = amount < 0 && LossColour is { } loss ? loss : own.Value;
+            text.Value = !signed ? UtilityFunctions.ConvertToMoney(amount)
+                : amount > 0 ? sign + UtilityFunctions.ConvertToMoney(amount)
+                : "- " + UtilityFunctions.ConvertToMoney(-amount);
+            text.Colour = amount < 0 && LossColour is { } loss ? loss
+                : amount == 0 && sign.Length > 0 && PlainColour is { } plain ? plain
+                : own.Value;
         }
     }
 }

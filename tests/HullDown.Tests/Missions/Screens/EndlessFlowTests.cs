@@ -1,3 +1,5 @@
+using HullDown.Content.Screens;
+
 namespace HullDown.Tests.Missions;
 
 public sealed class EndlessFlowTests
@@ -82,6 +84,7 @@ public sealed class EndlessFlowTests
             (Shown(summary.MissionRewardBar), Shown(summary.UnitsDestroyedBar), Shown(summary.GoldenShipBonus),
                 Shown(summary.ItemDropsBar)));
         Assert.Equal((default, Earnings.Balance - start), (Shown(summary.RepairBar), Shown(summary.TotalBar)));
+        Assert.Equal(("0", Theme.Paper), (summary.RepairBar.CashText!.Value, summary.RepairBar.CashText.Colour));
     }
 
     [Theory]
