@@ -110,7 +110,7 @@ public sealed class EndlessTests : IDisposable
         game.Run(7);
         Assert.Equal(new Earnings(paid + earned, 2), Earnings.Balance);
         Assert.Equal((paid + earned, paid + earned),
-            ((int)screen.TotalBar.CurrentCashCount, (int)summary.TotalBar.CurrentCashCount));
+            (screen.TotalBar.CurrentCashCount, summary.TotalBar.CurrentCashCount));
     }
 
     [Fact]

@@ -164,8 +164,12 @@ public class MissionFinishUI : Component
             group.TweenFade(1, FadeSeconds).After(delay).Unscaled();
         }
 
-        void Count(float from, float to, Action<float> show) => Play(bar, this.TweenValue(from, to, Speed, show), delay);
+        void Count(int from, int to, Action<int> show) =>
+            Play(bar, this.TweenValue(0, 1, Speed, share => show(Blend(from, to, share))), delay);
     }
+
+    // A float keeps no more than seven digits of a balance, so only the share of the way is one; the last figure is exact.
+    private static int Blend(int from, int to, float share) => (int)Math.Round(from + ((long)to - from) * (double)share);
 
     private void Play(StatsBar bar, Tween tween, float delay)
     {
@@ -210,10 +214,13 @@ public class MissionFinishUI : Component
         /// <summary>The colour of a figure below zero, in place of its text's own; without one a figure keeps its colour.</summary>
         public Colour? LossColour;
 
+        /// <summary>The colour of a signed figure of zero, which is neither a gain nor a loss.</summary>
+        public Colour? PlainColour;
+
         private Colour? cashColour, goldColour;
 
-        public float CurrentCashCount { get; private set; }
-        public float CurrentGoldCount { get; private set; }
+        public int CurrentCashCount { get; private set; }
+        public int CurrentGoldCount { get; private set; }
 
         internal List<Tween> Playing { get; } = [];
 
@@ -223,21 +230,24 @@ public class MissionFinishUI : Component
             ShowGold(balance.Gold);
         }
 
-        internal void ShowCash(float amount, string sign = "") => Write(CashText, CurrentCashCount = amount, sign, ref cashColour);
-        internal void ShowGold(float amount, string sign = "") => Write(GoldText, CurrentGoldCount = amount, sign, ref goldColour);
+        internal void ShowCash(int amount, string sign = "") => Write(CashText, CurrentCashCount = amount, sign, ref cashColour);
+        internal void ShowGold(int amount, string sign = "") => Write(GoldText, CurrentGoldCount = amount, sign, ref goldColour);
 
-        private void Write(Text? text, float amount, string sign, ref Colour? own)
+        private void Write(Text? text, int amount, string sign, ref Colour? own)
         {
             if (text is null)
                 return;
 
-            // Repairs can outweigh a defeat's earnings: "+ -60" would read badly, and in the colour of cash as a gain.
-            var whole = Scalar.RoundToInt(amount);
+            // Repairs can outweigh a defeat's earnings: "+ -60" would read badly, and in the colour of cash as a gain. A zero
+            // is neither a gain nor a loss, and goes without a sign.
+            var signed = sign.Length > 0 && amount != 0;
             own ??= text.Colour;
-            text.Value = whole >= 0 ? sign + UtilityFunctions.ConvertToMoney(whole)
-                : sign.Length > 0 ? "- " + UtilityFunctions.ConvertToMoney(-whole)
-                : UtilityFunctions.ConvertToMoney(whole);
-            text.Colour = whole < 0 && LossColour is { } loss ? loss : own.Value;
+            text.Value = !signed ? UtilityFunctions.ConvertToMoney(amount)
+                : amount > 0 ? sign + UtilityFunctions.ConvertToMoney(amount)
+                : "- " + UtilityFunctions.ConvertToMoney(-amount);
+            text.Colour = amount < 0 && LossColour is { } loss ? loss
+                : amount == 0 && sign.Length > 0 && PlainColour is { } plain ? plain
+                : own.Value;
         }
     }
 }

@@ -1,3 +1,5 @@
+using HullDown.Content.Screens;
+
 namespace HullDown.Tests.Missions;
 
 public sealed class EndlessFlowTests
@@ -74,7 +76,7 @@ public sealed class EndlessFlowTests
         game.Run(4);
 
         var summary = Stage.FindAll<EndlessFinishUI>().Single(screen => screen.FailType == MissionFinishUI.eFailType.Failed);
-        static Earnings Shown(MissionFinishUI.StatsBar bar) => Earnings.Rounded(bar.CurrentCashCount, bar.CurrentGoldCount);
+        static Earnings Shown(MissionFinishUI.StatsBar bar) => new(bar.CurrentCashCount, bar.CurrentGoldCount);
         var drops = Earnings.Rounded(GameStats.Instance!.TotalPickedUpCash, GameStats.Instance.TotalPickedUpGold);
         Assert.True(bonus.Cash > 0);
         Assert.Equal(
@@ -82,6 +84,7 @@ public sealed class EndlessFlowTests
             (Shown(summary.MissionRewardBar), Shown(summary.UnitsDestroyedBar), Shown(summary.GoldenShipBonus),
                 Shown(summary.ItemDropsBar)));
         Assert.Equal((default, Earnings.Balance - start), (Shown(summary.RepairBar), Shown(summary.TotalBar)));
+        Assert.Equal(("0", Theme.Paper), (summary.RepairBar.CashText!.Value, summary.RepairBar.CashText.Colour));
     }
 
     [Theory]

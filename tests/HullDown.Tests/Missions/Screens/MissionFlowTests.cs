@@ -38,6 +38,42 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
+    public void A_victory_shows_a_balance_of_over_a_billion_to_the_last_coin()
+    {
+        using var game = InThirdMission();
+        Account.Instance.SoftCurrency = 1_234_568_011;
+        MissionEvents.ExternalCompleteMission();
+        game.WaitFor("Victory");
+        Assert.Equal("1,234,568,011", game.TextOf("Balance/Cash"));
+        var stats = GameStats.Instance!;
+        int balance = 1_234_568_011 + Reward.Cash + stats.UnitsDestroyed - stats.DamageCost;
+
+        game.LookAway(seconds: 4);
+        Assert.Equal(balance, Account.Instance.SoftCurrency);
+        Assert.Equal(UtilityFunctions.ConvertToMoney(balance), game.TextOf("Balance/Cash"));
+    }
+
+    [Fact]
+    public void A_figure_of_nothing_on_the_results_is_a_plain_zero_neither_gained_nor_lost()
+    {
+        using var game = InThirdMission();
+        MissionEvents.ExternalCompleteMission();
+        game.WaitFor("Victory");
+        game.LookAway(seconds: 4);
+
+        Assert.Equal(0, GameStats.Instance!.DamageCost);
+        Assert.Equal(
+            [("0", Theme.Paper), ("0", Theme.Paper), ($"+ {UtilityFunctions.ConvertToMoney(Reward.Cash)}", Theme.Cash)],
+            new[] { "Repairs Line/Cash", "Picked Up Line/Gold", "Mission Reward Line/Cash" }.Select(Figure));
+
+        (string, Colour) Figure(string line)
+        {
+            Text text = game.Shown(line).GetInChildren<Text>()!;
+            return (text.Value, text.Colour);
+        }
+    }
+
+    [Fact]
     public void The_hud_and_the_music_follow_the_mission_from_its_targets_to_its_end()
     {
         const string Raid = """
@@ -109,7 +145,7 @@ public sealed class MissionFlowTests
         Assert.True(loss > 0);
         Assert.Equal(($"- {UtilityFunctions.ConvertToMoney(loss)}", Theme.Danger), (total.Value, total.Colour));
         Assert.Equal(($"-{UtilityFunctions.ConvertToMoney(loss)}", Theme.Danger), (game.TextOf("Balance/Cash"), BalanceColour()));
-        Assert.Equal(Theme.Cash, kills.Colour);
+        Assert.Equal(("0", Theme.Paper), (kills.Value, kills.Colour));
 
         Colour BalanceColour() => game.Shown("Balance/Cash").GetInChildren<Text>()!.Colour;
     }

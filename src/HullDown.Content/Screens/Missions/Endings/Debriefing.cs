@@ -87,7 +87,7 @@ internal static class Debriefing
     private static SceneObject Entry(
         string term, SceneObject icon, SceneObject label, out MissionFinishUI.StatsBar bar, bool paysGold, float size)
     {
-        bar = new() { CanvasGroup = new FadeGroup(), LossColour = Theme.Danger };
+        bar = new() { CanvasGroup = new FadeGroup(), LossColour = Theme.Danger, PlainColour = Theme.Paper };
         return Row(
             12,
             bar.CanvasGroup,
