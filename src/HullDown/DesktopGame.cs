@@ -30,7 +30,7 @@ public sealed class DesktopGame : IDisposable
     {
         signals = Array.ConvertAll(ClosingSignals, signal => PosixSignalRegistration.Create(signal, CloseBetweenFrames));
         PhysicsWorld.RehearseAhead();
-        Window = new GameWindow(1280, 720);
+        Window = new GameWindow(1280, 720, fitsDisplay: true);
         Log.Info($"Drawing with {Window.Renderer.DeviceName}");
 
         Runtime = new Runtime(new()

@@ -23,6 +23,7 @@ public sealed unsafe class PictureRenderer
     private readonly Action<GameReadings>[] rehearsals;
     private GameReadings game;
     private int[] rehearsingElsewhere = [];
+    private volatile bool isCallingOffRehearsals;
     private int rehearsed;
     private int pictures;
 
@@ -129,7 +130,7 @@ public sealed unsafe class PictureRenderer
 
             var understudy = new PictureRenderer(gl);
             understudy.Read(readings);
-            for (int i = share; i < rehearsals.Length; i += shares)
+            for (int i = share; i < rehearsals.Length && !isCallingOffRehearsals; i += shares)
             {
                 understudy.Rehearse(i);
                 gl.Finish();
@@ -142,6 +143,9 @@ public sealed unsafe class PictureRenderer
                 Volatile.Write(ref rehearsingElsewhere[i], 0);
         }
     }
+
+    /// <summary>Has the rehearsals on other threads stop after the one that each is drawing, for a game that is closing.</summary>
+    internal void CallOffRehearsalsElsewhere() => isCallingOffRehearsals = true;
 
     private bool IsRehearsingElsewhere(int rehearsal) =>
         rehearsal < rehearsingElsewhere.Length && Volatile.Read(ref rehearsingElsewhere[rehearsal]) != 0;

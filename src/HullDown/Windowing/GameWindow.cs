@@ -10,6 +10,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
 
+    // What a desktop's borders and title bar take around a window, at the least.
+    private const int FrameWidth = 16;
+    private const int FrameHeight = 48;
+
     private const SDL_WindowFlags Kind =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -18,8 +22,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly List<(SideContext Context, Thread Thread)> rehearsing = [];
     private bool hasRehearsed;
 
+    /// <param name="fitsDisplay">Whether the size may shrink to fit the display that the window opens on.</param>
     /// <exception cref="StartFailure">There is no display, or it has no OpenGL 3.3.</exception>
-    public GameWindow(int width, int height)
+    public GameWindow(int width, int height, bool fitsDisplay = false)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -35,17 +40,30 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        window = SDL_CreateWindow("Hull Down", width, height, Kind);
+        window = SDL_CreateWindow("Hull Down", width, height, Kind | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new StartFailure($"Hull Down needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        if (fitsDisplay)
+            FitDisplay(width, height);
+        SDL_ShowWindow(window);
         SDL_GL_SetSwapInterval(1);
         Renderer = new PictureRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
     public PictureRenderer Renderer { get; }
+
+    /// <summary>
+    /// A size, shrunk as little as it must be, and keeping its shape, for the window and its frame to fit in the room that a
+    /// display leaves for windows; never below the least size.
+    /// </summary>
+    public static (int Width, int Height) Fitting(int width, int height, int roomWidth, int roomHeight)
+    {
+        float scale = MathF.Min(1, MathF.Min((roomWidth - FrameWidth) / (float)width, (roomHeight - FrameHeight) / (float)height));
+        return (Math.Max(LeastWidth, (int)(width * scale)), Math.Max(LeastHeight, (int)(height * scale)));
+    }
 
     /// <summary>Shows why the game cannot start, where a player who has no console sees it.</summary>
     public static void Alert(string message) =>
@@ -111,8 +129,28 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Waits for the rehearsals on other threads to end, before the game that they read from does.</summary>
-    public void EndRehearsals() => CloseFinishedRehearsals(waiting: true);
+    /// <summary>Ends the rehearsals on other threads: each stops after the one that it is drawing, and is waited for.</summary>
+    public void EndRehearsals()
+    {
+        Renderer.CallOffRehearsalsElsewhere();
+        CloseFinishedRehearsals(waiting: true);
+    }
+
+    /// <summary>A window larger than its display would have its right side, and the buttons there, out of reach.</summary>
+    private void FitDisplay(int width, int height)
+    {
+        SDL_Rect room;
+        var display = SDL_GetDisplayForWindow(window);
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &room))
+            return;
+
+        var (fittingWidth, fittingHeight) = Fitting(width, height, room.w, room.h);
+        if ((fittingWidth, fittingHeight) == (width, height))
+            return;
+
+        SDL_SetWindowSize(window, fittingWidth, fittingHeight);
+        SDL_SetWindowPosition(window, SDL_WINDOWPOS_CENTERED_DISPLAY(display), SDL_WINDOWPOS_CENTERED_DISPLAY(display));
+    }
 
     private static void Rehearse(SideContext side, Action<GL?> share)
     {
