@@ -24,14 +24,20 @@ internal sealed class PreferenceFile(string path)
             return entries;
         }
 
+        // The saved game was missing or could not be read: which of the two, and how its backup fared, the player hears.
+        var damaged = unreadable.Count > 0;
         var backupFound = File.Exists(backupPath);
         var backup = TryRead(backupPath);
-        notice = (backup, unreadable.Count, backupFound) switch
+        notice = (damaged, backupFound, backup is not null, partlyRead.Count > 0) switch
         {
-            ({ }, _, _) => StorageNotice.RestoredFromBackup,
-            (_, 0, _) => StorageNotice.None,
-            (_, _, true) => StorageNotice.StartedAfresh,
-            _ => StorageNotice.StartedAfreshWithoutBackup,
+            (false, false, _, _) => StorageNotice.None,
+            (false, true, false, _) => StorageNotice.MissingStartedAfresh,
+            (false, true, true, false) => StorageNotice.MissingRestoredFromBackup,
+            (false, true, true, true) => StorageNotice.MissingPartlyRestoredFromBackup,
+            (true, false, _, _) => StorageNotice.StartedAfreshWithoutBackup,
+            (true, true, false, _) => StorageNotice.StartedAfresh,
+            (true, true, true, false) => StorageNotice.RestoredFromBackup,
+            (true, true, true, true) => StorageNotice.PartlyRestoredFromBackup,
         };
 
         try

@@ -22,7 +22,9 @@ public sealed class PreferenceStore
         file = new PreferenceFile(path);
         entries = file.Read(out readNotice);
         // Written soon, so that what was set aside is replaced by what was kept.
-        HasUnsavedChanges = readNotice is StorageNotice.RestoredFromBackup or StorageNotice.PartlyRead;
+        HasUnsavedChanges = readNotice is StorageNotice.PartlyRead
+            or StorageNotice.RestoredFromBackup or StorageNotice.PartlyRestoredFromBackup
+            or StorageNotice.MissingRestoredFromBackup or StorageNotice.MissingPartlyRestoredFromBackup;
     }
 
     public bool HasUnsavedChanges { get; private set; }

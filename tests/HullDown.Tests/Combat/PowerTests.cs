@@ -127,8 +127,8 @@ public sealed class PowerTests
     [Theory]
     [InlineData(PickupType.Missile, "+1 Missile")]
     [InlineData(PickupType.Cash, "+200 Cash")]
-    [InlineData(PickupType.Speed, "+0.5 Speed")]
-    [InlineData(PickupType.DamageIncrease, "+0.5 DamageIncrease")]
+    [InlineData(PickupType.Speed, "+0.5 Speed boost")]
+    [InlineData(PickupType.DamageIncrease, "+0.5 Damage boost")]
     public void A_pickup_is_collected_once_by_driving_through_it(PickupType type, string message)
     {
         using var game = Armed(stock: 0);
@@ -146,6 +146,22 @@ public sealed class PowerTests
         Assert.Equal(type == PickupType.DamageIncrease ? gun.damage / 2 : 0, gun.damageIncrease);
         game.Run(10);
         Assert.Equal((topSpeed, 0), (vehicle.ForwardTopSpeed, gun.damageIncrease));
+    }
+
+    [Theory]
+    [InlineData(PickupType.Flamethrower, "Shop/Flamethrower", "Flammenwerfer")]
+    [InlineData(PickupType.Missile, "Shop/Missile", "Rakete")]
+    [InlineData(PickupType.DamageIncrease, "Special Powers/Damage Boost Label", "Mehr Schaden")]
+    [InlineData(PickupType.Speed, "Special Powers/Speed Boost Label", "Mehr Tempo")]
+    public void A_pickup_is_named_in_the_players_language(PickupType type, string term, string name)
+    {
+        using var game = Armed();
+        Localiser.Add(term, name, "German");
+        Localiser.Language = "German";
+
+        EventManager.Pickup(type, 1);
+
+        Assert.Equal($"+1 {name}", game.TextOf("Pickup Message"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using OstmereGames.MoreGames;
 using SkiaSharp;
 using static HullDown.Harness.ScriptedNetwork;
@@ -76,13 +77,28 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
     [InlineData("<feed/>", "none")]
     [InlineData("", "offline")]
     [InlineData("<feed>{0}<banner><packed>x</packed></banner>{0}</feed>", "A")]
-    [InlineData("<feed>{0}{1}{0}</feed>", "A")]
     [InlineData("<feed><deep>{0}</deep>{0}<banner><pack", "A A")]
     [InlineData("<!DOCTYPE feed [<!ENTITY x SYSTEM 'file:///etc/passwd'>]><feed>{0}</feed>", "offline")]
     public void A_faulty_feed_shows_the_banners_before_the_fault_or_else_a_notice(string feed, string outcome)
     {
-        server.Serve(FeedPath, feed.Replace("{0}", server.Banner("A")).Replace("{1}", server.Banner("B", colour: "GG0000")));
+        server.Serve(FeedPath, feed.Replace("{0}", server.Banner("A")));
         Assert.Equal(outcome, Show());
+    }
+
+    [Theory]
+    [InlineData("color", "GG0000")]
+    [InlineData("tcolor", "12345Z")]
+    public void A_colour_that_is_no_colour_is_logged_and_gives_the_default_green(string field, string value)
+    {
+        string spoilt = Regex.Replace(server.Banner("B"), $"<{field}>[^<]*", $"<{field}>{value}");
+        Feed(server.Banner("A") + spoilt + server.Banner("C"));
+
+        Assert.Equal("A B C", Show());
+        var spoiltTile = Tiles[1];
+        Assert.Equal(Colour.Hex(0x689F38),
+            field == "color" ? spoiltTile.InstallButtonImage!.Colour : spoiltTile.InstallButtonText!.Colour);
+        Assert.Single(game.Logged, line =>
+            line.Level == LogLevel.Warning && line.Message.Contains("com.example.B") && line.Message.Contains(value));
     }
 
     [Fact]

@@ -31,8 +31,9 @@ internal static class PictureDecoder
     }
 
     /// <summary>Fills the bitmap, premultiplied RGBA, with the picture scaled down to its size.</summary>
+    /// <returns>How many rows were decoded, a row decoded twice counting twice: the work that the picture cost.</returns>
     /// <exception cref="InvalidDataException">The bytes cannot be decoded.</exception>
-    public static void Decode(byte[] bytes, SKBitmap target)
+    public static int Decode(byte[] bytes, SKBitmap target)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The bytes are no longer a picture.");
@@ -40,7 +41,7 @@ internal static class PictureDecoder
         if (target.Width == whole.Width && target.Height == whole.Height)
         {
             Check(codec.GetPixels(target.Info, target.GetPixels()));
-            return;
+            return whole.Height;
         }
 
         // A JPEG can shrink itself by eighths while it is decoded; what is left over is averaged.
@@ -52,38 +53,48 @@ internal static class PictureDecoder
         var averager = new PixelAverager(native, target);
         using var band = new SKBitmap(info.WithSize(info.Width, Math.Clamp(BandBytes / info.RowBytes, 1, info.Height)));
         if (codec.StartScanlineDecode(info) == SKCodecResult.Success)
-            ReadRows(codec, info.Height, band, averager);
-        else if (!ReadBands(codec, info, band, averager))
         {
-            lock (WholePicture)
-            {
-                using var picture = new SKBitmap(info);
-                Check(codec.GetPixels(info, picture.GetPixels()));
-                Pass(picture, info.Height, averager);
-            }
+            // A picture that ends early has its missing rows filled by the codec.
+            return ReadRows(info.Height, band, averager, rows => codec.GetScanlines(band.GetPixels(), rows, band.RowBytes));
+        }
+
+        using var png = PngRows.Open(bytes);
+        if (png is not null)
+            return ReadRows(info.Height, band, averager, rows => png.Read(band, rows));
+
+        if (ReadBands(codec, info, band, averager) is > 0 and var decoded)
+            return decoded;
+
+        lock (WholePicture)
+        {
+            using var picture = new SKBitmap(info);
+            Check(codec.GetPixels(info, picture.GetPixels()));
+            Pass(picture, info.Height, averager);
+            return info.Height;
         }
     }
 
-    /// <summary>A JPEG decodes from the top down, as far as it is asked each time.</summary>
-    private static void ReadRows(SKCodec codec, int height, SKBitmap band, PixelAverager averager)
+    /// <summary>A JPEG, and a PNG that is not interlaced, decode from the top down, as far as they are asked each time.</summary>
+    private static int ReadRows(int height, SKBitmap band, PixelAverager averager, Action<int> readNext)
     {
         for (int top = 0; top < height; top += band.Height)
         {
             int rows = Math.Min(band.Height, height - top);
-
-            // A picture that ends early has its missing rows filled by the codec.
-            codec.GetScanlines(band.GetPixels(), rows, band.RowBytes);
+            readNext(rows);
             Pass(band, rows, averager);
         }
+
+        return height;
     }
 
     /// <summary>
-    /// A PNG decodes only whole, but can keep just a band of its rows. Each band decodes again the rows above it, which
-    /// is the price of never holding more than a band.
+    /// An interlaced PNG decodes only whole, but can keep just a band of its rows. Each band decodes again the rows above
+    /// it, which is the price of never holding more than a band.
     /// </summary>
-    /// <returns>Whether the codec decodes bands.</returns>
-    private static bool ReadBands(SKCodec codec, SKImageInfo info, SKBitmap band, PixelAverager averager)
+    /// <returns>The rows decoded, or none when the codec decodes no bands.</returns>
+    private static int ReadBands(SKCodec codec, SKImageInfo info, SKBitmap band, PixelAverager averager)
     {
+        int decoded = 0;
         for (int top = 0; top < info.Height; top += band.Height)
         {
             // The rows that a picture which ends early lacks stay clear.
@@ -92,14 +103,15 @@ internal static class PictureDecoder
             var rowsWanted = new SKCodecOptions(new SKRectI(0, top, info.Width, top + rows));
             var started = codec.StartIncrementalDecode(info, band.GetPixels(), band.RowBytes, rowsWanted);
             if (started == SKCodecResult.Unimplemented && top == 0)
-                return false;
+                return 0;
 
             Check(started);
             Check(codec.IncrementalDecode());
             Pass(band, rows, averager);
+            decoded += top + rows;
         }
 
-        return true;
+        return decoded;
     }
 
     private static void Pass(SKBitmap rows, int count, PixelAverager averager)

@@ -34,6 +34,10 @@ public sealed class PickupMessage : Component
         PickupType.Cash => Localiser.Get("Daily Spins/Cash Reward", "Cash"),
         PickupType.Torpedo => Localiser.Get("Special Powers/Torpedo Label", "Torpedo"),
         PickupType.Airstrike => Localiser.Get("Special Powers/Airstrike Label", "Airstrike"),
+        PickupType.Missile => Localiser.Get("Shop/Missile", "Missile"),
+        PickupType.Flamethrower => Localiser.Get("Shop/Flamethrower", "Flamethrower"),
+        PickupType.DamageIncrease => Localiser.Get("Special Powers/Damage Boost Label", "Damage boost"),
+        PickupType.Speed => Localiser.Get("Special Powers/Speed Boost Label", "Speed boost"),
         _ => type.ToString(),
     };
 

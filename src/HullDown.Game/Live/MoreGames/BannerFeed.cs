@@ -85,9 +85,21 @@ public sealed class BannerFeed
             AdID: Number(Field(fields, "adid")),
             IsFeatured: Number(Field(fields, "featured")) != 0,
             InstallMessage: Label(Field(fields, "btext")),
-            ButtonColor: ColorFromHexString(Field(fields, "color")),
-            ButtonTextColor: ColorFromHexString(Field(fields, "tcolor")),
+            ButtonColor: ColourOf(fields, "color"),
+            ButtonTextColor: ColourOf(fields, "tcolor"),
             UpdateMessage: Label(Field(fields, "text")));
+    }
+
+    /// <summary>A colour that cannot be read costs its banner no more than the colour.</summary>
+    private static Colour ColourOf(Dictionary<string, StringBuilder> fields, string name)
+    {
+        string text = Field(fields, name);
+        if (text.Length != HexDigits || int.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out _))
+            return ColorFromHexString(text);
+
+        string banner = Label(Field(fields, "packed"));
+        Log.Warning($"The banner of {banner} has \"{Label(text)}\" for its {name}, which is no colour; it is drawn green.");
+        return DefaultGreen;
     }
 
     private static string Field(Dictionary<string, StringBuilder> fields, string name) =>

@@ -109,6 +109,28 @@ public sealed class PreferenceStoreTests : IDisposable
             Directory.GetFiles(folder.Location, "*unreadable*").Select(File.ReadAllText).Order());
     }
 
+    [Theory]
+    [InlineData("missing", "missing", StorageNotice.None, 0)]
+    [InlineData("missing", "unreadable", StorageNotice.MissingStartedAfresh, 0)]
+    [InlineData("missing", "partly read", StorageNotice.MissingPartlyRestoredFromBackup, 1)]
+    [InlineData("missing", "good", StorageNotice.MissingRestoredFromBackup, 1)]
+    [InlineData("unreadable", "missing", StorageNotice.StartedAfreshWithoutBackup, 0)]
+    [InlineData("unreadable", "unreadable", StorageNotice.StartedAfresh, 0)]
+    [InlineData("unreadable", "partly read", StorageNotice.PartlyRestoredFromBackup, 1)]
+    [InlineData("unreadable", "good", StorageNotice.RestoredFromBackup, 1)]
+    [InlineData("partly read", "unreadable", StorageNotice.PartlyRead, 2)]
+    [InlineData("good", "unreadable", StorageNotice.None, 2)]
+    public void The_player_is_told_what_was_found_of_the_saved_game_and_its_backup(
+        string saved, string backup, StorageNotice notice, int gold)
+    {
+        Lay(Saved, saved, gold: 2);
+        Lay(Saved + ".bak", backup, gold: 1);
+
+        var store = new PreferenceStore(Saved);
+
+        Assert.Equal((notice, gold), (store.TakeNotice(), store.GetInt("gold")));
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file_is_reported_once_and_is_tried_again()
     {
@@ -192,6 +214,19 @@ public sealed class PreferenceStoreTests : IDisposable
         {
             Log.Written -= Note;
         }
+    }
+
+    private static void Lay(string path, string state, int gold)
+    {
+        string? contents = state switch
+        {
+            "unreadable" => "{",
+            "partly read" => $$$"""{"ints": {"gold": {{{gold}}}, "bad": 2147483648}}""",
+            "good" => $$$"""{"ints": {"gold": {{{gold}}} }}""",
+            _ => null,
+        };
+        if (contents is not null)
+            File.WriteAllText(path, contents);
     }
 
     private static int GoldIn(string path) => new PreferenceStore(path).GetInt("gold");

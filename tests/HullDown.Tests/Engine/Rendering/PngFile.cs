@@ -1,0 +1,89 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
+namespace HullDown.Tests.Engine;
+
+/// <summary>Writes a PNG of any kind and depth, not interlaced, with its rows filtered each way in turn.</summary>
+internal static class PngFile
+{
+    public static byte[] Write(int width, byte kind, byte depth, byte[][] rows, params (string Type, byte[] Body)[] chunks)
+    {
+        using var file = new MemoryStream();
+        file.Write([137, 80, 78, 71, 13, 10, 26, 10]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), rows.Length);
+        (header[8], header[9]) = (depth, kind);
+        Chunk(file, "IHDR", header);
+        foreach (var (type, body) in chunks)
+            Chunk(file, type, body);
+
+        int channels = kind switch { 2 => 3, 4 => 2, 6 => 4, _ => 1 };
+        Chunk(file, "IDAT", Compressed(rows, Math.Max(1, channels * depth / 8)));
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    private static byte[] Compressed(byte[][] rows, int unit)
+    {
+        using var compressed = new MemoryStream();
+        using (var zlib = new ZLibStream(compressed, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            var above = new byte[rows[0].Length];
+            foreach (var (index, row) in rows.Index())
+            {
+                int filter = index % 5;
+                zlib.WriteByte((byte)filter);
+                for (int at = 0; at < row.Length; at++)
+                {
+                    var (left, upLeft) = at >= unit ? (row[at - unit], above[at - unit]) : (0, 0);
+                    int predicted = filter switch
+                    {
+                        1 => left,
+                        2 => above[at],
+                        3 => (left + above[at]) / 2,
+                        4 => Paeth(left, above[at], upLeft),
+                        _ => 0,
+                    };
+                    zlib.WriteByte((byte)(row[at] - predicted));
+                }
+
+                above = row;
+            }
+        }
+
+        return compressed.ToArray();
+    }
+
+    private static int Paeth(int left, int up, int upLeft)
+    {
+        int guess = left + up - upLeft;
+        var (toLeft, toUp, toUpLeft) = (Math.Abs(guess - left), Math.Abs(guess - up), Math.Abs(guess - upLeft));
+        return toLeft <= toUp && toLeft <= toUpLeft ? left : toUp <= toUpLeft ? up : upLeft;
+    }
+
+    private static void Chunk(Stream file, string type, byte[] body)
+    {
+        byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. body];
+        var number = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(number, body.Length);
+        file.Write(number);
+        file.Write(typed);
+        BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
+        file.Write(number);
+    }
+
+    private static uint Crc(byte[] bytes)
+    {
+        uint crc = uint.MaxValue;
+        foreach (byte value in bytes)
+        {
+            crc ^= value;
+            for (int bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? 0xEDB88320 ^ crc >> 1 : crc >> 1;
+        }
+
+        return ~crc;
+    }
+}
