@@ -1,0 +1,17 @@
+using HullDown.Desktop.Windowing;
+
+namespace HullDown.Tests.Desktop;
+
+public sealed class GameWindowTests
+{
+    /// <summary>Room left by the display, then the window: at 1024x768 a full-sized one would have its right side off the screen.</summary>
+    [Theory]
+    [InlineData(1024, 768, 1008, 567)]
+    [InlineData(1366, 738, 1226, 690)]
+    [InlineData(1366, 768, 1280, 720)]
+    [InlineData(2560, 1440, 1280, 720)]
+    [InlineData(640, 400, 640, 400)]
+    public void The_first_window_shrinks_in_its_proportions_to_fit_the_room_its_display_leaves_and_no_further(
+        int roomWidth, int roomHeight, int width, int height) =>
+        Assert.Equal((width, height), GameWindow.Fitting(1280, 720, roomWidth, roomHeight));
+}
