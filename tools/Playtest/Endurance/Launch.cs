@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace HullDown.Playtest.Endurance;
 
-/// <summary>One launch of the real program, closed as the desktop closes it: with a request to end, between two frames.</summary>
+/// <summary>
+/// One launch of the real program, closed as the desktop closes it, with a request to end, some time after its window opened:
+/// before that there is nothing for a player to close.
+/// </summary>
 internal sealed partial record Launch(int Number, TimeSpan At, TimeSpan Closing, string? Failure)
 {
     private const int Terminate = 15;
@@ -42,6 +45,8 @@ internal sealed partial record Launch(int Number, TimeSpan At, TimeSpan Closing,
         var said = game.StandardError.ReadToEndAsync();
         var printed = game.StandardOutput.ReadToEndAsync();
 
+        if (!await Opens(game, Path.Combine(data, "game.log")))
+            return new(number, at, TimeSpan.Zero, $"it opened no window in {Patience.TotalSeconds} s: {await said}");
         await Task.Delay(at);
         if (game.HasExited)
             return new(number, at, TimeSpan.Zero, $"it ended by itself with {game.ExitCode}: {await said}");
@@ -69,6 +74,18 @@ internal sealed partial record Launch(int Number, TimeSpan At, TimeSpan Closing,
             (var code, _) => $"it exited with {code} and said: {terminal} (left in {data})",
         };
         return new(number, at, closing, failure);
+    }
+
+    /// <summary>Whether the game says that it draws, which it does once its window is open.</summary>
+    private static async Task<bool> Opens(Process game, string log)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience && !game.HasExited; await Task.Delay(10))
+        {
+            if (File.Exists(log) && (await File.ReadAllTextAsync(log)).Contains("Drawing with", StringComparison.Ordinal))
+                return true;
+        }
+
+        return false;
     }
 
     [LibraryImport("libc", EntryPoint = "kill")]
