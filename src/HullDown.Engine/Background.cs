@@ -15,8 +15,11 @@ public static class Background
     /// <inheritdoc cref="Run(Action{CancellationToken})"/>
     public static void Run(Action work) => Run(_ => work());
 
-    /// <summary>Starts a piece of work whose outcome, failure and all, is the caller's to take from the task.</summary>
-    public static Task Start(Action work) => Ours.Start(_ => work(), logsFailure: false);
+    /// <summary>
+    /// Starts a piece of work whose outcome, failure and all, is the caller's to take from the task. One that stops because the
+    /// run is ending has done all it had to.
+    /// </summary>
+    public static Task Start(Action<CancellationToken> work) => Ours.Start(work, logsFailure: false);
 
     /// <summary>The work of the run that this thread works for.</summary>
     private static BackgroundWork Ours => BackgroundWork.OfThisThread ?? Runtime.Current.BackgroundWork;

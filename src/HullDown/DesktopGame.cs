@@ -100,9 +100,13 @@ public sealed class DesktopGame : IDisposable
         return true;
     }
 
-    /// <summary>Ending the run is what writes the last changes to the saved game. What works beside it ends first.</summary>
+    /// <summary>
+    /// Ending the run is what writes the last changes to the saved game. What works beside it ends first, and all of it behind
+    /// a window that has gone from the player's sight already.
+    /// </summary>
     public void Dispose()
     {
+        Window.Hide();
         Window.EndRehearsals();
         endCompiling.Cancel();
         compiling.Wait();

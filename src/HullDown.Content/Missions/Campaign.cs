@@ -37,7 +37,7 @@ public static class Campaign
         {
             Stage.Register(new SceneDefinition(SceneNames.OfMission(number), () => MissionScene.Build(number, File(number)))
             {
-                Prepare = () => Check(number, ContentFiles.ReadText(PathOf(number))),
+                Prepare = _ => Check(number, ContentFiles.ReadText(PathOf(number))),
             });
         }
 

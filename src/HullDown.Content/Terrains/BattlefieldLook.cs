@@ -53,10 +53,12 @@ public sealed class BattlefieldLook
             large.Concat(Planting.Clutter(survey)).ToLookup(piece => piece.Prop, piece => (Placed(piece), TintOf(piece))));
     }
 
-    /// <summary>Makes everything now, on all cores, so that the first picture doesn't have to.</summary>
-    public void Prepare() => Parallel.Invoke(
+    /// <summary>Makes everything now, on all cores, so that the first picture doesn't have to; or stops when it is asked to.</summary>
+    public void Prepare(CancellationToken ending) => Parallel.Invoke(
+        new ParallelOptions { CancellationToken = ending },
         ground.MainTexture!.Prepare,
-        () => Parallel.ForEach(pieces.Value.SelectMany(copies => copies.Key.Levels), level => level.Mesh.Prepare()),
+        () => Parallel.ForEach(
+            pieces.Value.SelectMany(copies => copies.Key.Levels), new ParallelOptions { CancellationToken = ending }, level => level.Mesh.Prepare()),
         () => _ = (chunks.Value, horizon.Value, wires.Value, overlays.Value),
         ground.DetailTexture!.Prepare,
         distance.MainTexture!.Prepare,

@@ -10,15 +10,15 @@ public static class TerrainScenes
         {
             Stage.Register(new SceneDefinition("Campaign" + name, () => Build(Battlefield.Named(name), isSeen))
             {
-                Prepare = () => Prepare(Battlefield.Named(name), isSeen),
+                Prepare = ending => Prepare(Battlefield.Named(name), isSeen, ending),
             });
         }
     }
 
-    private static void Prepare(Battlefield field, bool isSeen)
+    private static void Prepare(Battlefield field, bool isSeen, CancellationToken ending)
     {
         if (isSeen)
-            field.Look.Prepare();
+            field.Look.Prepare(ending);
     }
 
     private static IEnumerable<SceneObject> Build(Battlefield field, bool isSeen)

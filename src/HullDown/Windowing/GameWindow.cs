@@ -194,6 +194,8 @@ public sealed unsafe class GameWindow : IDisposable
             Log.Warning($"The browser could not be opened: {SDL_GetError()}");
     }
 
+    public void Hide() => SDL_HideWindow(window);
+
     /// <summary>Shows what the renderer has drawn.</summary>
     public void Present()
     {

@@ -35,7 +35,7 @@ public sealed class BackgroundTests
     {
         var game = TestGame.Empty();
         Background.Run(() => throw new InvalidDataException("The sheet has no paint."));
-        var started = Background.Start(() => throw new InvalidDataException("The poster has no frame."));
+        var started = Background.Start(_ => throw new InvalidDataException("The poster has no frame."));
 
         // Ending the run waits for both.
         game.Runtime.Dispose();

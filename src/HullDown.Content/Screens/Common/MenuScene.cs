@@ -15,21 +15,21 @@ public static class MenuScene
         get
         {
             bool isSeen = Runtime.Current.Options.HasWindow;
-            return new(SceneNames.Menu, Build) { Prepare = () => Prepare(isSeen) };
+            return new(SceneNames.Menu, Build) { Prepare = ending => Prepare(isSeen, ending) };
         }
     }
 
-    private static void Prepare(bool isSeen)
+    private static void Prepare(bool isSeen, CancellationToken ending)
     {
         // The garage's services read their records as they start, and the shop's cards ask for the data registry as they
         // are built, at the end of the logo.
         Background.Run(SavedRecords.Prepare);
         Registry.Prepare();
-        WorkshopSet.Prepare();
+        WorkshopSet.Prepare(ending);
         if (!isSeen)
             return;
 
-        Plates.Prepare();
+        Plates.Prepare(ending);
         LiveFeatures.Prepare();
         StaffMap.Prepare();
     }

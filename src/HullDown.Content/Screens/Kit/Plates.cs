@@ -56,11 +56,11 @@ public static class Plates
             canvas.Fill(Painting.Polygon(new(x + 12, 24), new(x + 36, 0), new(x + 60, 0), new(x + 36, 24)), Colour.White);
     }));
 
-    /// <summary>Paints every plate, since nearly every screen is made of them; safe on any thread.</summary>
-    public static void Prepare()
+    /// <summary>Paints every plate, since nearly every screen is made of them, or stops when it is asked to; safe on any thread.</summary>
+    public static void Prepare(CancellationToken ending)
     {
         Plate[] all = [Panel, Band, Card, Well, Glass, Amber, Olive, Steel, Red, Key, Flat, Frame];
-        Parallel.ForEach(all, plate => plate.Sprite.Texture.Prepare());
+        Parallel.ForEach(all, new ParallelOptions { CancellationToken = ending }, plate => plate.Sprite.Texture.Prepare());
     }
 
     private static Sprite Round(string name, float radius, params float[] opacities)

@@ -54,8 +54,9 @@ public static class WorkshopSet
     /// <summary>The steel disc, to be put under whatever turns the tank.</summary>
     public static SceneObject Turntable() => new("Turntable Disc", new MeshRenderer(Disc, DiscSteel) { CastsShadows = false });
 
-    /// <summary>Makes the meshes and textures on all cores; safe on any thread.</summary>
-    public static void Prepare() => Parallel.ForEach([.. Parts, (Mesh: Disc, Material: DiscSteel, CastsShadows: false)], part =>
+    /// <summary>Makes the meshes and textures on all cores, or stops when it is asked to; safe on any thread.</summary>
+    public static void Prepare(CancellationToken ending) => Parallel.ForEach(
+        [.. Parts, (Mesh: Disc, Material: DiscSteel, CastsShadows: false)], new ParallelOptions { CancellationToken = ending }, part =>
     {
         part.Mesh.Prepare();
         part.Material.MainTexture?.Prepare();
