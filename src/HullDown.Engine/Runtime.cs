@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace HullDown.Engine;
 
@@ -147,18 +148,28 @@ public sealed class Runtime : IDisposable
             return cleanUps.TryPop(out var cleanUp) ? cleanUp : null;
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void ReadElsewhere()
     {
-        var thread = Thread.CurrentThread;
-        string name = thread.Name is { } named ? $"the thread '{named}'" : thread.IsThreadPoolThread ? "a pool thread" : "a thread";
-        string message = $"The game's state was read on {name}, away from the game's thread:\n{new StackTrace(2, true)}";
         if (Options.ChecksThreads)
         {
+            string message = ReadElsewhereMessage();
             Log.Error(message);
             throw new InvalidOperationException(message);
         }
 
-        if (Interlocked.Exchange(ref readsElsewhere, 1) == 0)
-            Log.Warning(message);
+        // A player's build goes on after it has told of one such read. The next may come every frame, and a trace with its
+        // files and lines is dear to make, so it is made only to be written.
+        if (Volatile.Read(ref readsElsewhere) == 0 && Interlocked.Exchange(ref readsElsewhere, 1) == 0)
+            Log.Warning(ReadElsewhereMessage());
+    }
+
+    /// <summary>Names the thread, and traces the read from <see cref="Current"/> on.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static string ReadElsewhereMessage()
+    {
+        var thread = Thread.CurrentThread;
+        string name = thread.Name is { } named ? $"the thread '{named}'" : thread.IsThreadPoolThread ? "a pool thread" : "a thread";
+        return $"The game's state was read on {name}, away from the game's thread:\n{new StackTrace(2, true)}";
     }
 }

@@ -63,6 +63,23 @@ public sealed class RuntimeThreadTests
         }
     }
 
+    [Fact]
+    public void Once_told_an_off_thread_read_in_a_players_build_costs_nothing()
+    {
+        using var run = new Runtime(new() { ChecksThreads = false });
+        long spent = -1;
+        OnThreads(1, _ =>
+        {
+            GC.KeepAlive(RenderWorld.Current);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++)
+                GC.KeepAlive(RenderWorld.Current);
+            spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, spent);
+    }
+
     private static void OnThreads(int count, Action<int> work)
     {
         var threads = Enumerable.Range(0, count).Select(i => new Thread(() => work(i))).ToList();
