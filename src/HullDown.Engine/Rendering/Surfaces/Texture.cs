@@ -14,7 +14,7 @@ public sealed class Texture : Asset
     private bool isPaintedFrom;
     private bool wasReleased;
 
-    private Texture(string name, int width, int height, Action<SKBitmap> fill)
+    internal Texture(string name, int width, int height, Action<SKBitmap> fill)
     {
         Name = name;
         Width = width;
@@ -108,7 +108,14 @@ public sealed class Texture : Asset
             pixels = bitmap;
         }
 
-        _ = pixels.Value;
+        var painted = pixels.Value;
+
+        // A discard that came while they were being painted found nothing to give back, and nothing will draw them now.
+        lock (gate)
+        {
+            if (IsDiscarded)
+                painted.Dispose();
+        }
     }
 
     /// <summary>

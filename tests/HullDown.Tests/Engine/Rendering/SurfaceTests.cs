@@ -109,6 +109,29 @@ public sealed class SurfaceTests
     }
 
     [Fact]
+    public void Pixels_painted_ahead_for_a_texture_discarded_meanwhile_are_given_back_at_once()
+    {
+        using var painting = new ManualResetEventSlim();
+        using var discarded = new ManualResetEventSlim();
+        SKBitmap? painted = null;
+        var texture = new Texture("Banner", 16, 16, bitmap =>
+        {
+            painted = bitmap;
+            painting.Set();
+            discarded.Wait();
+        });
+        var painter = new Thread(texture.Prepare);
+        painter.Start();
+
+        painting.Wait();
+        texture.Discard();
+        discarded.Set();
+        painter.Join();
+
+        Assert.Equal(IntPtr.Zero, painted!.Handle);
+    }
+
+    [Fact]
     public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_painted_from_or_kept_ones_stay()
     {
         var (poster, atlas, paint, shared) = (Blue(), Blue(), Blue(), Blue());
