@@ -30,6 +30,14 @@ internal static class PictureDecoder
             Math.Clamp((int)MathF.Ceiling(picture.Height * scale), 1, picture.Height));
     }
 
+    /// <summary>Checks what can be checked of a picture before any of it is decoded.</summary>
+    /// <exception cref="InvalidDataException">The picture is not what its codec took it for.</exception>
+    public static void Check(byte[] bytes, SKCodec codec)
+    {
+        if (codec.EncodedFormat == SKEncodedImageFormat.Png)
+            PngRows.Check(bytes, codec.Info.Size);
+    }
+
     /// <summary>Fills the bitmap, premultiplied RGBA, with the picture scaled down to its size.</summary>
     /// <returns>How many rows were decoded, a row decoded twice counting twice: the work that the picture cost.</returns>
     /// <exception cref="InvalidDataException">The bytes cannot be decoded.</exception>
@@ -58,7 +66,7 @@ internal static class PictureDecoder
             return ReadRows(info.Height, band, averager, rows => codec.GetScanlines(band.GetPixels(), rows, band.RowBytes));
         }
 
-        using var png = PngRows.Open(bytes);
+        using var png = PngRows.Open(bytes, whole);
         if (png is not null)
             return ReadRows(info.Height, band, averager, rows => png.Read(band, rows));
 

@@ -32,9 +32,9 @@ internal sealed class PngRows : IDisposable
     {
         width = BinaryPrimitives.ReadInt32BigEndian(header);
         (depth, kind) = (header[8], (Kind)header[9]);
-        int channels = kind switch { Kind.Rgb => 3, Kind.GreyAlpha => 2, Kind.Rgba => 4, _ => 1 };
+        int channels = Channels(kind);
         unit = Math.Max(1, channels * depth / 8);
-        row = new byte[(width * channels * depth + 7) / 8];
+        row = new byte[(int)RowBytes(width, channels, depth)];
         above = new byte[row.Length];
         data = new ZLibStream(new MemoryStream(compressed), CompressionMode.Decompress);
 
@@ -59,37 +59,109 @@ internal sealed class PngRows : IDisposable
     }
 
     /// <summary>The rows of a PNG that is not interlaced; null for any other picture.</summary>
-    public static PngRows? Open(byte[] bytes)
+    /// <param name="size">The size that its codec read, from the same header.</param>
+    /// <exception cref="InvalidDataException">The file breaks the rules of a PNG, or is not a picture of that size.</exception>
+    public static PngRows? Open(byte[] bytes, SKSizeI size)
     {
-        ReadOnlySpan<byte> file = bytes;
-        if (!file.StartsWith((ReadOnlySpan<byte>)[137, 80, 78, 71, 13, 10, 26, 10]))
+        using var compressed = new MemoryStream();
+        if (!Walk(bytes, size, compressed, out var header, out var colours, out var transparency))
             return null;
 
-        ReadOnlySpan<byte> header = [], colours = [], transparency = [];
-        using var compressed = new MemoryStream();
+        // An interlaced picture gives its last row only with its last pass.
+        return header[12] == 0 ? new PngRows(header, compressed.ToArray(), colours, transparency) : null;
+    }
+
+    /// <summary>Checks the chunks of a PNG that its codec read as a picture of that size, without decoding any of it.</summary>
+    /// <exception cref="InvalidDataException">The file breaks the rules of a PNG, or is not a picture of that size.</exception>
+    public static void Check(byte[] bytes, SKSizeI size) => Walk(bytes, size, compressed: null, out _, out _, out _);
+
+    /// <summary>
+    /// Reads the chunks that the rows depend on, and checks them. The header is trusted only once checked: it sizes every row,
+    /// and a file from elsewhere can say anything in it.
+    /// </summary>
+    /// <returns>Whether it is a PNG at all.</returns>
+    private static bool Walk(
+        byte[] bytes,
+        SKSizeI size,
+        MemoryStream? compressed,
+        out ReadOnlySpan<byte> header,
+        out ReadOnlySpan<byte> colours,
+        out ReadOnlySpan<byte> transparency)
+    {
+        ReadOnlySpan<byte> file = bytes;
+        header = colours = transparency = [];
+        if (!file.StartsWith((ReadOnlySpan<byte>)[137, 80, 78, 71, 13, 10, 26, 10]))
+            return false;
+
         for (var at = 8L; at + 8 <= file.Length;)
         {
             // A file that ends early gives what it holds, as it does to the codec.
             long length = BinaryPrimitives.ReadUInt32BigEndian(file[(int)at..]);
             var type = file.Slice((int)at + 4, 4);
             var body = file.Slice((int)at + 8, (int)Math.Min(length, file.Length - at - 8));
+            bool isFirst = at == 8;
             at += 12 + length;
-            if (type.SequenceEqual("IHDR"u8))
+            if (isFirst != type.SequenceEqual("IHDR"u8))
+                throw new InvalidDataException("A PNG has one header, and it comes first.");
+
+            if (isFirst)
+            {
+                Check(body, size);
                 header = body;
+            }
             else if (type.SequenceEqual("PLTE"u8))
+            {
                 colours = body;
+            }
             else if (type.SequenceEqual("tRNS"u8))
+            {
                 transparency = body;
+            }
             else if (type.SequenceEqual("IDAT"u8))
-                compressed.Write(body);
+            {
+                if ((Kind)header[9] == Kind.Palette && colours.IsEmpty)
+                    throw new InvalidDataException("A PNG of palette colours has no palette before its pixels.");
+                compressed?.Write(body);
+            }
             else if (type.SequenceEqual("IEND"u8))
+            {
                 break;
+            }
         }
 
-        // An interlaced picture gives its last row only with its last pass.
-        bool readable = header.Length == 13 && Enum.IsDefined((Kind)header[9]) && header[12] == 0;
-        return readable ? new PngRows(header, compressed.ToArray(), colours, transparency) : null;
+        return header.Length > 0;
     }
+
+    /// <summary>Checks a header against the size that the codec read and the kinds and depths that a PNG can have.</summary>
+    private static void Check(ReadOnlySpan<byte> header, SKSizeI size)
+    {
+        if (header.Length != 13)
+            throw new InvalidDataException($"A PNG header has 13 bytes, not {header.Length}.");
+
+        long width = BinaryPrimitives.ReadUInt32BigEndian(header);
+        long height = BinaryPrimitives.ReadUInt32BigEndian(header[4..]);
+        if (width != size.Width || height != size.Height)
+            throw new InvalidDataException($"The PNG's header says {width}x{height}, where its codec read {size.Width}x{size.Height}.");
+
+        var (depth, kind) = (header[8], (Kind)header[9]);
+        bool allowed = kind switch
+        {
+            Kind.Grey => depth is 1 or 2 or 4 or 8 or 16,
+            Kind.Palette => depth is 1 or 2 or 4 or 8,
+            Kind.Rgb or Kind.GreyAlpha or Kind.Rgba => depth is 8 or 16,
+            _ => false,
+        };
+        if (!allowed)
+            throw new InvalidDataException($"A PNG cannot have colours of kind {header[9]} at a depth of {depth}.");
+        if (header[10] != 0 || header[11] != 0 || header[12] > 1)
+            throw new InvalidDataException("The PNG's header names no known compression, filtering or interlacing.");
+        if (RowBytes(width, Channels(kind), depth) > Array.MaxLength)
+            throw new InvalidDataException($"A row of a PNG {width} pixels wide is more than can be held.");
+    }
+
+    private static int Channels(Kind kind) => kind switch { Kind.Rgb => 3, Kind.GreyAlpha => 2, Kind.Rgba => 4, _ => 1 };
+
+    private static long RowBytes(long width, int channels, int depth) => (width * channels * depth + 7) / 8;
 
     /// <summary>Fills the first rows of the band with the picture's next ones. Rows that the file lacks are left clear.</summary>
     /// <exception cref="InvalidDataException">The rows cannot be decoded.</exception>

@@ -80,7 +80,7 @@ public sealed class Texture : Asset
         }));
 
     /// <summary>
-    /// A PNG or JPEG picture, or null when the bytes are not a picture of a size that can be drawn. Given the size in pixels
+    /// A PNG or JPEG picture, or null when the bytes are not a sound picture of a size that can be drawn. Given the size in pixels
     /// that it is drawn at, a larger picture is decoded a row at a time at the least size that covers that, so that it costs
     /// what is drawn and not what its file claims.
     /// </summary>
@@ -90,6 +90,16 @@ public sealed class Texture : Asset
         using var codec = SKCodec.Create(data);
         if (codec is null || codec.Info.Width > largestSide || codec.Info.Height > largestSide)
             return null;
+
+        try
+        {
+            PictureDecoder.Check(bytes, codec);
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Warning($"{name}: {failure.Message}");
+            return null;
+        }
 
         var size = PictureDecoder.Covering(codec.Info.Size, drawnAt);
         return new Texture(name, size.Width, size.Height, bitmap => PictureDecoder.Decode(bytes, bitmap)) { Wraps = false };

@@ -62,10 +62,79 @@ public sealed class PictureDecoderTests
             png = png[..(png.Length * 2 / 3)];
 
         using var read = new SKBitmap(Width, rows.Length, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var reader = PngRows.Open(png)!)
+        using (var reader = PngRows.Open(png, new SKSizeI(Width, rows.Length))!)
             reader.Read(read, rows.Length);
 
         Assert.Equal(Whole(png), read.GetPixelSpan().ToArray());
+    }
+
+    /// <summary>
+    /// A 2048x64 picture as it is, and with a second header after its pixels, as a banner from elsewhere may have. The codec
+    /// reads the first header and refuses the file; the rows are read by the first header too, and the file is refused.
+    /// </summary>
+    [Theory]
+    [InlineData(0u, 0, 0)]
+    [InlineData((1u << 26) - 1, 8, 6)]
+    [InlineData((1u << 26) - 1, 16, 6)]
+    [InlineData(2048u, 0, 6)]
+    [InlineData(2048u, 16, 3)]
+    [InlineData(0x8000_0800u, 8, 6)]
+    [InlineData(16u, 8, 0)]
+    public void A_png_is_read_by_its_first_header_and_one_with_another_costs_no_more_than_a_band_and_is_refused(
+        uint secondWidth, byte depth, byte kind)
+    {
+        const long Band = 2 * 1024 * 1024;
+        using var picture = new SKBitmap(2048, 64, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = picture.GetPixelSpan();
+        for (int at = 0; at < pixels.Length; at++)
+            pixels[at] = (byte)(at * 7 >> 5);
+
+        using var encoded = picture.Encode(SKEncodedImageFormat.Png, 100);
+        byte[] png = encoded.ToArray();
+        bool spoilt = secondWidth != 0;
+        if (spoilt)
+            png = PngFile.BeforeEnd(png, "IHDR", PngFile.Header(secondWidth, 64, depth, kind));
+
+        using var shrunk = new SKBitmap(256, 8, SKColorType.Rgba8888, SKAlphaType.Premul);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var failure = Record.Exception(() => PictureDecoder.Decode(png, shrunk));
+        long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        var banner = Texture.FromEncoded("Banner", png, 2048, new Vector2(256, 8));
+
+        Assert.InRange(spent, 0, Band);
+        if (spoilt)
+        {
+            Assert.IsType<InvalidDataException>(failure);
+            Assert.Null(banner);
+            Assert.Throws<InvalidDataException>(() => Whole(png));
+        }
+        else
+        {
+            Assert.Null(failure);
+            byte[] expected = Averaged(Whole(png), picture.Info.Size, shrunk.Info.Size);
+            Assert.Equal(expected, shrunk.GetPixelSpan().ToArray());
+            Assert.Equal(expected, banner!.Bitmap.GetPixelSpan().ToArray());
+        }
+    }
+
+    [Theory]
+    [InlineData("a chunk before the header")]
+    [InlineData("a palette picture without its palette")]
+    [InlineData("a depth that its kind does not have")]
+    [InlineData("a header of another size than the codec's")]
+    public void A_png_that_breaks_the_rules_is_refused_before_a_row_is_read(string fault)
+    {
+        byte[][] rows = [new byte[8], new byte[8]];
+        var grey = PngFile.Write(8, 0, 8, rows);
+        var (png, size) = fault switch
+        {
+            "a chunk before the header" => ([.. grey[..8], .. PngFile.Chunk("tEXt", "a\0b"u8.ToArray()), .. grey[8..]], new(8, 2)),
+            "a palette picture without its palette" => (PngFile.Write(8, 3, 8, rows), new(8, 2)),
+            "a depth that its kind does not have" => (PngFile.Write(16, 2, 4, rows), new(16, 2)),
+            _ => (grey, new SKSizeI(8, 3)),
+        };
+
+        Assert.Throws<InvalidDataException>(() => PngRows.Open(png, size));
     }
 
     /// <summary>The first pixel's colour, two bytes a sample, as grey and colour pictures name their transparent one.</summary>
@@ -90,14 +159,16 @@ public sealed class PictureDecoderTests
         return bytes;
     }
 
-    /// <summary>The picture as its codec decodes it whole.</summary>
+    /// <summary>The picture as its codec decodes it whole, as far as the file goes.</summary>
+    /// <exception cref="InvalidDataException">The codec refuses the file.</exception>
     private static byte[] Whole(byte[] encoded)
     {
         using var codec = SKCodec.Create(SKData.CreateCopy(encoded));
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var whole = new SKBitmap(info);
         whole.Erase(SKColors.Transparent);
-        codec.GetPixels(info, whole.GetPixels());
+        if (codec.GetPixels(info, whole.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput) and var result)
+            throw new InvalidDataException($"The codec refuses the picture: {result}.");
         return whole.GetPixelSpan().ToArray();
     }
 

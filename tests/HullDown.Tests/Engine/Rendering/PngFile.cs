@@ -11,11 +11,7 @@ internal static class PngFile
     {
         using var file = new MemoryStream();
         file.Write([137, 80, 78, 71, 13, 10, 26, 10]);
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), rows.Length);
-        (header[8], header[9]) = (depth, kind);
-        Chunk(file, "IHDR", header);
+        Chunk(file, "IHDR", Header((uint)width, (uint)rows.Length, depth, kind));
         foreach (var (type, body) in chunks)
             Chunk(file, type, body);
 
@@ -23,6 +19,25 @@ internal static class PngFile
         Chunk(file, "IDAT", Compressed(rows, Math.Max(1, channels * depth / 8)));
         Chunk(file, "IEND", []);
         return file.ToArray();
+    }
+
+    public static byte[] Header(uint width, uint height, byte depth, byte kind)
+    {
+        var header = new byte[13];
+        BinaryPrimitives.WriteUInt32BigEndian(header, width);
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (depth, kind);
+        return header;
+    }
+
+    /// <summary>The file with one more chunk just before its end.</summary>
+    public static byte[] BeforeEnd(byte[] png, string type, byte[] body) => [.. png[..^12], .. Chunk(type, body), .. png[^12..]];
+
+    public static byte[] Chunk(string type, byte[] body)
+    {
+        using var chunk = new MemoryStream();
+        Chunk(chunk, type, body);
+        return chunk.ToArray();
     }
 
     private static byte[] Compressed(byte[][] rows, int unit)
