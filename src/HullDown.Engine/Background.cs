@@ -2,24 +2,34 @@ namespace HullDown.Engine;
 
 /// <summary>
 /// Work that the run hands to other threads. Each piece is given what it needs and reads nothing of the game; the run asks
-/// the pieces to stop as it ends, through their token, and waits for them.
+/// the pieces to stop as it ends, through their token, and waits a few seconds at most for them.
 /// </summary>
+/// <remarks>
+/// Each piece says what it does, as a log would say it ("painting the posters"), so that one still under way as the run ends
+/// can be named.
+/// </remarks>
 public static class Background
 {
     /// <summary>
     /// Starts a piece of work for this run, from the game's thread or from another piece of the run's work. A failure is
     /// logged.
     /// </summary>
-    public static void Run(Action<CancellationToken> work) => _ = Ours.Start(work, logsFailure: true);
+    public static void Run(string what, Action<CancellationToken> work) => _ = Ours.Start(what, work, logsFailure: true);
 
-    /// <inheritdoc cref="Run(Action{CancellationToken})"/>
-    public static void Run(Action work) => Run(_ => work());
+    /// <inheritdoc cref="Run(string, Action{CancellationToken})"/>
+    public static void Run(string what, Action work) => Run(what, _ => work());
 
     /// <summary>
     /// Starts a piece of work whose outcome, failure and all, is the caller's to take from the task. One that stops because the
     /// run is ending has done all it had to.
     /// </summary>
-    public static Task Start(Action<CancellationToken> work) => Ours.Start(work, logsFailure: false);
+    public static Task Start(string what, Action<CancellationToken> work) => Ours.Start(what, work, logsFailure: false);
+
+    /// <summary>
+    /// Starts long work that is only a saving on a thread of its own at the lowest priority, so that it neither holds one of
+    /// the pool's threads nor takes time from the game's. A failure is logged.
+    /// </summary>
+    public static Task Aside(string what, Action<CancellationToken> work) => Ours.Start(what, work, logsFailure: true, aside: true);
 
     /// <summary>The work of the run that this thread works for.</summary>
     private static BackgroundWork Ours => BackgroundWork.OfThisThread ?? Runtime.Current.BackgroundWork;

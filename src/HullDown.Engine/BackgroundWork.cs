@@ -1,7 +1,7 @@
 namespace HullDown.Engine;
 
 /// <summary>The pieces of <see cref="Background"/> work that one run has under way.</summary>
-internal sealed class BackgroundWork : IDisposable
+internal sealed class BackgroundWork(TimeSpan patience) : IDisposable
 {
     [ThreadStatic]
     private static BackgroundWork? ofThisThread;
@@ -11,46 +11,96 @@ internal sealed class BackgroundWork : IDisposable
     // Counts the pieces under way, and one more until the run ends, so that it reaches zero only once all have ended then.
     private readonly CountdownEvent underWay = new(1);
 
+    /// <summary>What each piece under way does, in the words it was started with; a piece that hangs is named by these.</summary>
+    private readonly List<string> doing = [];
+    private bool hasEnded;
+
     /// <summary>The work of the piece that runs on this thread, if one does.</summary>
     public static BackgroundWork? OfThisThread => ofThisThread;
 
-    public Task Start(Action<CancellationToken> work, bool logsFailure)
+    /// <param name="what">What the piece does, as a log would say it: "painting the posters".</param>
+    /// <param name="aside">Whether it has a thread of its own, at the lowest priority, rather than one of the pool's.</param>
+    public Task Start(string what, Action<CancellationToken> work, bool logsFailure, bool aside = false)
     {
         // Once the run has begun to end, nothing more is started.
-        if (!underWay.TryAddCount())
-            return Task.FromCanceled(new CancellationToken(canceled: true));
-
-        return Task.Run(() =>
+        lock (doing)
         {
-            var outer = ofThisThread;
-            ofThisThread = this;
+            if (hasEnded)
+                return Task.FromCanceled(new CancellationToken(canceled: true));
+            doing.Add(what);
+            underWay.AddCount();
+        }
+
+        if (!aside)
+            return Task.Run(() => Do(what, work, logsFailure));
+
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(() =>
+        {
             try
             {
-                work(ending.Token);
+                Do(what, work, logsFailure);
+                done.SetResult();
             }
-            catch (OperationCanceledException) when (ending.IsCancellationRequested)
+            catch (Exception failure)
             {
-                // It stopped because it was asked to.
+                done.SetException(failure);
             }
-            catch (Exception failure) when (logsFailure)
-            {
-                Log.Failure(failure, "Work on another thread");
-            }
-            finally
-            {
-                ofThisThread = outer;
-                underWay.Signal();
-            }
-        });
+        })
+        {
+            Name = what,
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+        }.Start();
+        return done.Task;
     }
 
-    /// <summary>Asks every piece to stop, and waits until all have. Nothing more can be started.</summary>
+    /// <summary>
+    /// Asks every piece to stop, and waits until all have, or for as long as it is patient: the saved game is written by then,
+    /// and a piece that hangs must not keep the game, and its data folder, from closing. Nothing more can be started.
+    /// </summary>
     public void Dispose()
     {
+        lock (doing)
+            hasEnded = true;
         ending.Cancel();
         underWay.Signal();
-        underWay.Wait();
-        underWay.Dispose();
-        ending.Dispose();
+        if (underWay.Wait(patience))
+        {
+            underWay.Dispose();
+            ending.Dispose();
+            return;
+        }
+
+        // The pieces that are left keep the token and the count, which they read and signal as they end.
+        string left;
+        lock (doing)
+            left = string.Join(", ", doing);
+        Log.Warning($"The run ended {patience.TotalSeconds:0.#} s after it asked its work on other threads to stop, while this went on: {left}.");
+    }
+
+    private void Do(string what, Action<CancellationToken> work, bool logsFailure)
+    {
+        var outer = ofThisThread;
+        ofThisThread = this;
+        try
+        {
+            work(ending.Token);
+        }
+        catch (OperationCanceledException) when (ending.IsCancellationRequested)
+        {
+            // It stopped because it was asked to.
+        }
+        catch (Exception failure) when (logsFailure)
+        {
+            Log.Failure(failure, $"Work on another thread, {what}");
+        }
+        finally
+        {
+            ofThisThread = outer;
+            lock (doing)
+                doing.Remove(what);
+            underWay.Signal();
+        }
     }
 }

@@ -16,13 +16,13 @@ public static class Precompiler
 
     /// <summary>
     /// Compiles every method of the engine, its physics and the given assemblies that can be compiled without knowing its
-    /// type arguments, and the generic code that they call with the type arguments filled in. It stops soon after it is asked to.
+    /// type arguments, and the generic code that they call with the type arguments filled in. It is work of the run's, aside
+    /// from the game's thread, and stops after the method in hand when the run ends.
     /// </summary>
-    public static Task CompileAhead(CancellationToken stop, params Assembly[] game)
+    public static Task CompileAhead(params Assembly[] game)
     {
         Assembly[] assemblies = [typeof(Precompiler).Assembly, typeof(Jitter2.World).Assembly, .. game];
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var thread = new Thread(() =>
+        return Background.Aside("compiling ahead", stop =>
         {
             var clock = Stopwatch.StartNew();
             int compiled = 0;
@@ -30,15 +30,7 @@ public static class Precompiler
             foreach (var assembly in assemblies)
                 compiled += Compile(assembly, seen, stop);
             Log.Info($"Compiled {compiled} methods ahead in {clock.Elapsed.TotalSeconds:0.00} s{(stop.IsCancellationRequested ? ", and stopped" : "")}");
-            done.SetResult();
-        })
-        {
-            Name = "Compiling ahead",
-            IsBackground = true,
-            Priority = ThreadPriority.Lowest,
-        };
-        thread.Start();
-        return done.Task;
+        });
     }
 
     private static int Compile(Assembly assembly, HashSet<MethodBase> seen, CancellationToken stop)
@@ -46,25 +38,24 @@ public static class Precompiler
         int compiled = 0;
         foreach (var type in TypesOf(assembly))
         {
-            if (stop.IsCancellationRequested)
-                break;
             if (type.ContainsGenericParameters || type.IsInterface)
                 continue;
 
+            // Under load a type can take seconds, so the run's end is heeded between its methods.
             foreach (var method in type.GetMethods(Declared))
-                compiled += CompileWithCallees(method, seen, 0);
+                compiled += CompileWithCallees(method, seen, 0, stop);
             foreach (var constructor in type.GetConstructors(Declared & ~BindingFlags.Static))
-                compiled += CompileWithCallees(constructor, seen, 0);
+                compiled += CompileWithCallees(constructor, seen, 0, stop);
         }
 
         return compiled;
     }
 
-    /// <summary>Compiles a method, and the generic pairings that it calls, a few calls deep.</summary>
-    private static int CompileWithCallees(MethodBase method, HashSet<MethodBase> seen, int depth)
+    /// <summary>Compiles a method, and the generic pairings that it calls, a few calls deep; nothing once it is asked to stop.</summary>
+    private static int CompileWithCallees(MethodBase method, HashSet<MethodBase> seen, int depth, CancellationToken stop)
     {
         const int Deepest = 4;
-        if (!TryCompile(method))
+        if (stop.IsCancellationRequested || !TryCompile(method))
             return 0;
 
         int compiled = 1;
@@ -73,7 +64,7 @@ public static class Precompiler
             foreach (var callee in GenericCallees.Of(method))
             {
                 if (seen.Add(callee))
-                    compiled += CompileWithCallees(callee, seen, depth + 1);
+                    compiled += CompileWithCallees(callee, seen, depth + 1, stop);
             }
         }
 

@@ -27,6 +27,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Input = new InputState(options.ScreenSize);
+        BackgroundWork = new BackgroundWork(options.WorkEndsWithin);
     }
 
     /// <summary>The run, for the game's thread.</summary>
@@ -55,7 +56,7 @@ public sealed class Runtime : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal LoadedScenes Scenes { get; } = new();
-    internal BackgroundWork BackgroundWork { get; } = new();
+    internal BackgroundWork BackgroundWork { get; }
 
     public void Post(InputEvent input) => Input.Post(input);
 
@@ -99,7 +100,7 @@ public sealed class Runtime : IDisposable
 
     /// <summary>
     /// Ends the run: every object is deactivated and destroyed, the saved game is written, the work on other threads is
-    /// ended, and then the run's state is dropped.
+    /// ended, or given up on after <see cref="RuntimeOptions.WorkEndsWithin"/>, and then the run's state is dropped.
     /// </summary>
     public void Dispose()
     {

@@ -22,6 +22,12 @@ public sealed record RuntimeOptions
     /// </summary>
     public bool ChecksThreads { get; init; } = IsDebugBuild;
 
+    /// <summary>
+    /// How long the end of the run waits for its work on other threads once it has asked it to stop. Work that is still
+    /// going then is named in the log and left to end with the process.
+    /// </summary>
+    public TimeSpan WorkEndsWithin { get; init; } = TimeSpan.FromSeconds(3);
+
 #if DEBUG
     private const bool IsDebugBuild = true;
 #else

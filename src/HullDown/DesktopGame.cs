@@ -20,8 +20,6 @@ public sealed class DesktopGame : IDisposable
     private readonly InputPump input;
     private readonly SoundDevice sound;
     private readonly PosixSignalRegistration[] signals;
-    private readonly CancellationTokenSource endCompiling = new();
-    private readonly Task compiling;
     private long lastPicture;
     private volatile bool signalled;
 
@@ -46,8 +44,7 @@ public sealed class DesktopGame : IDisposable
         Preferences.Use(folder.Preferences);
         Host.Use(new() { Settings = folder.Settings, DataPath = folder.Location, Browser = new(GameWindow.OpenInBrowser) });
 
-        compiling = Precompiler.CompileAhead(
-            endCompiling.Token, typeof(Account).Assembly, typeof(GameContent).Assembly, typeof(DesktopGame).Assembly);
+        Precompiler.CompileAhead(typeof(Account).Assembly, typeof(GameContent).Assembly, typeof(DesktopGame).Assembly);
         GameContent.Install();
         Stage.SceneLoaded += PaintAhead;
         Stage.Load(FirstScene);
@@ -108,8 +105,6 @@ public sealed class DesktopGame : IDisposable
     {
         Window.Hide();
         Window.EndRehearsals();
-        endCompiling.Cancel();
-        compiling.Wait();
         sound.Dispose();
         Runtime.Dispose();
         Window.Dispose();
@@ -121,7 +116,7 @@ public sealed class DesktopGame : IDisposable
     private static void PaintAhead(Scene scene, LoadMode mode)
     {
         if (scene.Name == SceneNames.Menu)
-            Background.Run(EffectSprites.Sheet.Prepare);
+            Background.Run("painting the effects' sprites", EffectSprites.Sheet.Prepare);
     }
 
     /// <summary>

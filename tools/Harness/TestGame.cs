@@ -32,6 +32,7 @@ public sealed class TestGame : IDisposable
             ScreenSize = Options.ScreenSize,
             HasWindow = Options.HasWindow,
             ChecksThreads = true,
+            WorkEndsWithin = Options.WorkEndsWithin,
         });
 
         advance = Runtime.Step;

@@ -19,6 +19,9 @@ public sealed record TestGameOptions
     /// <summary>Lets the chest calendar open by itself, as it does for a player. Most scripts would only have to close it.</summary>
     public bool OpensDailyReward { get; init; }
 
+    /// <summary>How long the end of the run waits for its work on other threads.</summary>
+    public TimeSpan WorkEndsWithin { get; init; } = new RuntimeOptions().WorkEndsWithin;
+
     /// <summary>Off for a bare engine without the game's layers, resources and scenes.</summary>
     public bool InstallsContent { get; init; } = true;
 }

@@ -17,7 +17,7 @@ public static class SoundRigs
             new SceneObject("AudioManager", new AudioManager { MasterMixer = Mixer })));
 
         if (Runtime.Current.Options.HasWindow)
-            Background.Run(MakeClipsInTurn);
+            Background.Run("making the sounds", MakeClipsInTurn);
     }
 
     /// <summary>A source heard from its place in the world. A looping one starts by itself.</summary>

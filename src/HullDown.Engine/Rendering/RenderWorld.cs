@@ -67,7 +67,7 @@ public sealed class RenderWorld
                 return;
         }
 
-        Background.Run(() =>
+        Background.Run($"making {asset} ahead", () =>
         {
             try
             {

@@ -30,7 +30,7 @@ internal sealed class LoadedScenes
     public SceneOperation BeginLoad(string name, LoadMode mode)
     {
         var definition = Definitions.Find(known => known.Name == name);
-        var preparation = definition?.Prepare is { } prepare ? Background.Start(prepare) : Task.CompletedTask;
+        var preparation = definition?.Prepare is { } prepare ? Background.Start($"preparing the scene {name}", prepare) : Task.CompletedTask;
         if (!Runtime.Current.Options.LoadsInBackground)
             Task.WaitAny(preparation);
 

@@ -8,10 +8,10 @@ public sealed class BackgroundTests
         var game = TestGame.Empty();
         using var started = new CountdownEvent(2);
         bool[] finished = [false, false];
-        Background.Run(ending =>
+        Background.Run("lingering", ending =>
         {
             // Work that work hands on belongs to the same run.
-            Background.Run(handedOn => Linger(handedOn, () => finished[1] = true));
+            Background.Run("lingering on", handedOn => Linger(handedOn, () => finished[1] = true));
             Linger(ending, () => finished[0] = true);
         });
 
@@ -19,7 +19,7 @@ public sealed class BackgroundTests
         game.Dispose();
 
         Assert.Equal([true, true], finished);
-        Assert.Throws<InvalidOperationException>(() => Background.Run(() => { }));
+        Assert.Throws<InvalidOperationException>(() => Background.Run("too late", () => { }));
 
         void Linger(CancellationToken ending, Action then)
         {
@@ -31,11 +31,39 @@ public sealed class BackgroundTests
     }
 
     [Fact]
+    public void A_run_beside_work_that_takes_no_notice_of_its_end_ends_once_its_patience_is_spent_and_names_that_work()
+    {
+        var game = new TestGame(new() { InstallsContent = false, WorkEndsWithin = TimeSpan.FromMilliseconds(100) });
+        using var started = new ManualResetEventSlim();
+        using var released = new ManualResetEventSlim();
+        using var finished = new ManualResetEventSlim();
+        bool ranLate = false;
+        Background.Run("reading a stalled file", () =>
+        {
+            started.Set();
+            released.Wait(TimeSpan.FromSeconds(10));
+            Background.Run("reading on", () => ranLate = true);
+            finished.Set();
+        });
+
+        started.Wait();
+        game.Dispose();
+        bool endedFirst = !finished.IsSet;
+        released.Set();
+        finished.Wait();
+
+        Assert.True(endedFirst);
+        Assert.False(ranLate);
+        var told = Assert.Single(game.Logged, line => line.Message.Contains("reading a stalled file", StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Warning, told.Level);
+    }
+
+    [Fact]
     public async Task A_failure_in_background_work_is_logged_and_one_that_is_started_is_the_callers_to_take()
     {
         var game = TestGame.Empty();
-        Background.Run(() => throw new InvalidDataException("The sheet has no paint."));
-        var started = Background.Start(_ => throw new InvalidDataException("The poster has no frame."));
+        Background.Run("painting the sheet", () => throw new InvalidDataException("The sheet has no paint."));
+        var started = Background.Start("painting the poster", _ => throw new InvalidDataException("The poster has no frame."));
 
         // Ending the run waits for both.
         game.Runtime.Dispose();

@@ -5,9 +5,12 @@ namespace HullDown.Tests.Engine;
 public sealed class PrecompilerTests
 {
     [Fact]
-    public async Task Code_compiled_ahead_is_not_compiled_again_when_it_is_first_called()
+    public void Code_compiled_ahead_is_not_compiled_again_when_it_is_first_called()
     {
-        await Precompiler.CompileAhead(CancellationToken.None, typeof(PrecompilerTests).Assembly);
+        using var game = TestGame.Empty();
+        var compiling = Precompiler.CompileAhead(typeof(PrecompilerTests).Assembly);
+        while (!compiling.IsCompleted)
+            Thread.Sleep(10);
 
         // Making one runs its list's static constructor, which is compiled as it runs.
         Hooks hooks = new Tank();

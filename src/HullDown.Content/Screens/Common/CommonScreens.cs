@@ -19,6 +19,6 @@ public static class CommonScreens
         // A poster takes long enough to paint that doing it on first sight would stall the click that starts a battle. They are
         // painted side by side because the start-up scene shows one of them as soon as the rest of the content is installed.
         if (Runtime.Current.Options.HasWindow)
-            Background.Run(ending => Parallel.ForEach(LoadingOverlay.Posters, new() { CancellationToken = ending }, poster => poster.Prepare()));
+            Background.Run("painting the posters", ending => Parallel.ForEach(LoadingOverlay.Posters, new() { CancellationToken = ending }, poster => poster.Prepare()));
     }
 }

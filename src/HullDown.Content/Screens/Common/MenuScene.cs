@@ -23,7 +23,7 @@ public static class MenuScene
     {
         // The garage's services read their records as they start, and the shop's cards ask for the data registry as they
         // are built, at the end of the logo.
-        Background.Run(SavedRecords.Prepare);
+        Background.Run("reading the saved records", SavedRecords.Prepare);
         Registry.Prepare();
         WorkshopSet.Prepare(ending);
         if (!isSeen)

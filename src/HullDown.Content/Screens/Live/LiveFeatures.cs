@@ -68,7 +68,7 @@ public sealed class LiveFeatures
         Sprite[] all = [RewardArt.Tank(RewardTable.DailyTank), .. RewardArt.All, .. wheel];
 
         // The garage shows none of them and does not wait. Each needs tens of megabytes while it is taken, so they take turns.
-        Background.Run(ending =>
+        Background.Run("painting the rewards and the wheel", ending =>
             Parallel.ForEach(all, new() { MaxDegreeOfParallelism = 2, CancellationToken = ending }, sprite => sprite.Texture.Prepare()));
     }
 

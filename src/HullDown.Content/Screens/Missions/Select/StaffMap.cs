@@ -31,7 +31,7 @@ public sealed class StaffMap : Component
     private int shown;
 
     /// <summary>Starts painting the sheets, each of which would otherwise stall the screen when it is first shown.</summary>
-    public static void Prepare() => Background.Run(ending =>
+    public static void Prepare() => Background.Run("painting the staff maps", ending =>
     {
         foreach (Texture sheet in Sheets.Values.TakeWhile(_ => !ending.IsCancellationRequested))
             sheet.Prepare();
