@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using OstmereGames.MoreGames;
+using HullDown.Tests.Engine;
 using SkiaSharp;
 using static HullDown.Harness.ScriptedNetwork;
 
@@ -168,9 +169,10 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         server.Serve("/Broken.png", "no picture");
         server.Serve("/Vast.png", Png(3000));
         server.Serve("/Heavy.png", [.. Png(8), .. new byte[3_000_000]]);
+        server.Serve("/Doubled.png", PngFile.BeforeEnd(Png(8), "IHDR", PngFile.Header((1 << 26) - 1, 8, 8, 6)));
         string hostile = server.Banner("Local", link: "file:///bin/sh")
             .Replace($"{server.Address}/Local.png", new Uri(local).AbsoluteUri);
-        string[] others = ["Good", "Broken", "Vast", "Heavy", "Missing"];
+        string[] others = ["Good", "Broken", "Vast", "Heavy", "Doubled", "Missing"];
         Feed(hostile + string.Concat(others.Select(name => server.Banner(name))));
         Show();
         game.AwaitNetwork(() => Tiles.TrueForAll(tile => tile.Face!.Texture is not null));
