@@ -38,10 +38,12 @@ public static class Precompiler
         int compiled = 0;
         foreach (var type in TypesOf(assembly))
         {
+            if (stop.IsCancellationRequested)
+                break;
             if (type.ContainsGenericParameters || type.IsInterface)
                 continue;
 
-            // Under load a type can take seconds, so the run's end is heeded between its methods.
+            // Under load a type can take seconds, so the run's end is heeded between its methods too.
             foreach (var method in type.GetMethods(Declared))
                 compiled += CompileWithCallees(method, seen, 0, stop);
             foreach (var constructor in type.GetConstructors(Declared & ~BindingFlags.Static))
