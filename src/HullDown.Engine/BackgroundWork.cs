@@ -72,11 +72,12 @@ internal sealed class BackgroundWork(TimeSpan patience) : IDisposable
             return;
         }
 
-        // The pieces that are left keep the token and the count, which they read and signal as they end.
+        // The pieces that are left keep the token and the count, which they read and signal as they end. It is told in the log
+        // alone: the saved game is written, and on a busy machine a long painting is reason enough.
         string left;
         lock (doing)
             left = string.Join(", ", doing);
-        Log.Warning($"The run ended {patience.TotalSeconds:0.#} s after it asked its work on other threads to stop, while this went on: {left}.");
+        Log.Info($"The run ended {patience.TotalSeconds:0.#} s after it asked its work on other threads to stop, while this went on: {left}.");
     }
 
     private void Do(string what, Action<CancellationToken> work, bool logsFailure)

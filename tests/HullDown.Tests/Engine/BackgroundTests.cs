@@ -55,7 +55,7 @@ public sealed class BackgroundTests
         Assert.True(endedFirst);
         Assert.False(ranLate);
         var told = Assert.Single(game.Logged, line => line.Message.Contains("reading a stalled file", StringComparison.Ordinal));
-        Assert.Equal(LogLevel.Warning, told.Level);
+        Assert.Equal(LogLevel.Info, told.Level);
     }
 
     [Fact]
