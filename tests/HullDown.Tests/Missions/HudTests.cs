@@ -121,6 +121,32 @@ public sealed class HudTests
         static string Show(Rect rect) => $"({rect.X:0}, {rect.Y:0})-({rect.Max.X:0}, {rect.Max.Y:0})";
     }
 
+    [Theory]
+    [InlineData(-0.3f, 0.6f, -0.3f, -0.3f)]
+    [InlineData(1.3f, 1.3f, 1.3f, -0.3f)]
+    [InlineData(0.5f, 1.3f, 0.95f, 1.3f)]
+    public void A_marker_slides_past_the_controls_as_its_point_goes_by(float fromX, float fromY, float toX, float toY)
+    {
+        const int Steps = 90;
+        using var game = TestGame.InBattle();
+        var point = Stage.Add(new SceneObject("Destination"));
+        var marker = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>().UIIcon!.Transform;
+        var (from, to) = (new Vector2(fromX, fromY), new Vector2(toX, toY));
+        var stride = (to - from) * Screen.Size / Steps;
+
+        List<(Vector2 From, Vector2 To)> hops = [];
+        for (var step = 0; step <= Steps; step++)
+        {
+            var before = marker.Position.XY;
+            point.Transform.Position = game.PointSeenAt(Vector2.Lerp(from, to, (float)step / Steps), distance: 40);
+            game.Step();
+            if (step > 0 && Vector2.Distance(before, marker.Position.XY) > 2 * stride.Length())
+                hops.Add((before, marker.Position.XY));
+        }
+
+        Assert.Empty(hops);
+    }
+
     [Fact]
     public void The_radar_turns_with_the_view_keeps_far_blips_on_its_ring_and_drops_the_dead()
     {

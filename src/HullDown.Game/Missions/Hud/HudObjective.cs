@@ -263,11 +263,21 @@ public sealed class HudObjective : Component
             new(0, control.Y - shown.Max.Y),
             new(0, control.Max.Y - shown.Y),
         ];
+
+        // A marker on a margin, as one at an edge is, slides along it where it can: then it follows its point without a hop as
+        // it comes to a control and leaves it, where a move off the margin would have to be made in full at once. Any such
+        // move that can be made goes before every other.
+        var far = Screen.Size - margin;
+        var onSide = place.X == margin.X || place.X == far.X;
+        var onTopOrBottom = place.Y == margin.Y || place.Y == far.Y;
+        var levelIsAcross = onSide && !onTopOrBottom;
+        var uprightIsAcross = onTopOrBottom && !onSide;
         var best = Vector2.Zero;
         var bestCost = float.PositiveInfinity;
         for (var i = 0; i < ways.Length; i++)
         {
-            var cost = ways[i].Length();
+            var across = i < 2 ? levelIsAcross : uprightIsAcross;
+            var cost = ways[i].Length() + (across ? Screen.Width + Screen.Height : 0);
             if (cost < bestCost && WithinMargins(place + ways[i], margin) == place + ways[i])
                 (best, bestCost) = (ways[i], cost);
         }
