@@ -72,6 +72,18 @@ public static class ScriptedBattles
         }
 
         public void AimAt(SceneObject unit) => game.AimAt(unit.Transform.Position + Vector3.Up * 1.3f);
+
+        /// <summary>
+        /// The point at a distance from the camera that it sees at a place of its view, from 0 to 1 across and maybe beyond; or,
+        /// behind the camera, the point whose mirror image in front it would see there, which is what the HUD marks it by.
+        /// </summary>
+        public Vector3 PointSeenAt(Vector2 viewport, float distance, bool behind = false)
+        {
+            var eye = Camera.Main?.Transform ?? throw new PlayFailure("There is no camera.");
+            var through = Camera.Main.ScreenToWorldPoint(new Vector3(viewport * Screen.Size, 1)) - eye.Position;
+            var towards = through.Normalised * distance;
+            return eye.Position + (behind ? Vector3.Reflect(towards, eye.Forward) : towards);
+        }
     }
 
     private static void WriteProfile(BattleSetup setup)

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using HullDown.Content.Battle;
 using OstmereGames.Hud;
 
 namespace HullDown.Tests.Missions;
@@ -59,6 +61,90 @@ public sealed class HudTests
         game.Step(3);
 
         Assert.Equal(["100 M", "146 M"], Stage.FindAll<Text>().Select(text => text.Value).Order());
+    }
+
+    [Theory]
+    [InlineData(1280, 720, ThrottleType.Joystick)]
+    [InlineData(1280, 720, ThrottleType.Paddels)]
+    [InlineData(1024, 768, ThrottleType.Joystick)]
+    [InlineData(1024, 768, ThrottleType.Paddels)]
+    [InlineData(2560, 1080, ThrottleType.Joystick)]
+    [InlineData(640, 400, ThrottleType.Joystick)]
+    public void A_marker_and_its_distance_stay_clear_of_the_controls(int width, int height, ThrottleType driving)
+    {
+        using var game = new TestGame(new() { ScreenSize = new(width, height) });
+        game.EnterBattle(new() { Driving = driving, Powers = 1 });
+        var controls = new[] { "Joystick", "Pedals", "Fire", "Power-Ups", "Pauze" }
+            .Select(name => Stage.FindByPath($"HUD/NewControls/{name}"))
+            .Append(Stage.FindByPath("HUD/Radar"))
+            .OfType<SceneObject>()
+            .ToDictionary(control => control.Name, control => ((RectTransform)control.Transform).ScreenRect);
+        var stick = controls[driving == ThrottleType.Joystick ? "Joystick" : "Pedals"];
+        var point = Stage.Add(new SceneObject("Destination"));
+        var icon = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>();
+
+        List<string> faults = [];
+        foreach (var (where, viewport, behind) in new[]
+        {
+            ("ahead to the left, at the stick's height", new Vector2(-0.3f, stick.Centre.Y / height), false),
+            ("ahead, over the stick", stick.Centre / Screen.Size, false),
+            ("behind to the left", new Vector2(-0.3f, -0.1f), true),
+            ("ahead to the right, at the fire button's height", new Vector2(1.3f, controls["Fire"].Centre.Y / height), false),
+            ("behind to the right", new Vector2(1.3f, -0.1f), true),
+            ("ahead to the right, at the radar's height", new Vector2(1.3f, controls["Radar"].Centre.Y / height), false),
+        })
+        {
+            point.Transform.Position = game.PointSeenAt(viewport, distance: 10, behind);
+            game.Step(2);
+
+            var marker = icon.UIIcon!;
+            var label = Assert.Single(marker.GetAllInChildren<Text>());
+            var distance = label.RectTransform.ScreenRect;
+            var arrowheads = icon.Arrow!.Object.Active ? icon.Arrow.GetAllInChildren<Image>().Where(part => part.Enabled) : [];
+            var shown = arrowheads.Select(head => (Name: "arrowhead", Area: head.RectTransform.ScreenRect))
+                .Append((Name: "marker", Area: marker.RectTransform.ScreenRect)).Append((Name: "distance", Area: distance));
+            if (!Regex.IsMatch(label.Value, @"^\d+ M$"))
+                faults.Add($"{where}: the distance reads '{label.Value}'");
+            if (Vector2.LessThanAny(distance.Min, Vector2.Zero) || Vector2.GreaterThanAny(distance.Max, Screen.Size))
+                faults.Add($"{where}: the distance at {Show(distance)} is cut off");
+            if (marker.Transform.Position.X > Screen.Width / 2 != viewport.X > 0.5f)
+                faults.Add($"{where}: the marker stands at {marker.Transform.Position.XY}, on the other side");
+            foreach (var (control, area) in controls)
+            {
+                foreach (var (part, rect) in shown.Where(part => part.Area.Overlaps(area)))
+                    faults.Add($"{where}: the {part} at {Show(rect)} lies on the {control} at {Show(area)}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static string Show(Rect rect) => $"({rect.X:0}, {rect.Y:0})-({rect.Max.X:0}, {rect.Max.Y:0})";
+    }
+
+    [Theory]
+    [InlineData(-0.3f, 0.6f, -0.3f, -0.3f)]
+    [InlineData(1.3f, 1.3f, 1.3f, -0.3f)]
+    [InlineData(0.5f, 1.3f, 0.95f, 1.3f)]
+    public void A_marker_slides_past_the_controls_as_its_point_goes_by(float fromX, float fromY, float toX, float toY)
+    {
+        const int Steps = 90;
+        using var game = TestGame.InBattle();
+        var point = Stage.Add(new SceneObject("Destination"));
+        var marker = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>().UIIcon!.Transform;
+        var (from, to) = (new Vector2(fromX, fromY), new Vector2(toX, toY));
+        var stride = (to - from) * Screen.Size / Steps;
+
+        List<(Vector2 From, Vector2 To)> hops = [];
+        for (var step = 0; step <= Steps; step++)
+        {
+            var before = marker.Position.XY;
+            point.Transform.Position = game.PointSeenAt(Vector2.Lerp(from, to, (float)step / Steps), distance: 40);
+            game.Step();
+            if (step > 0 && Vector2.Distance(before, marker.Position.XY) > 2 * stride.Length())
+                hops.Add((before, marker.Position.XY));
+        }
+
+        Assert.Empty(hops);
     }
 
     [Fact]

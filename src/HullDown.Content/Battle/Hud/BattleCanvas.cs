@@ -5,38 +5,50 @@ namespace HullDown.Content.Battle;
 /// <summary>The HUD. The tutorials switch its parts by their paths, such as "NewControls/Power-Ups/Repair".</summary>
 public static class BattleCanvas
 {
-    public static SceneObject Create() => ScreenCanvas("HUD", CanvasOrder.Hud,
-        new GUIInputController(),
-        new FadeGroup(),
-        new FadeWhileCovered(),
-        HitFlash.Create(),
-        Markers.Layer(),
-        Controls(),
-        Readouts.Objectives().At(Anchor.TopLeft, Theme.Margin, 20),
-        Readouts.Boss().At(Anchor.Top, 0, 20),
-        RadarPanel.Create().At(Anchor.TopRight, 20, 20),
-        Readouts.Status().At(Anchor.BottomLeft, 212, Theme.Margin),
-        Announcer.Create().At(Anchor.Top, 0, 152),
-        PickupLine());
+    public static SceneObject Create()
+    {
+        var radar = RadarPanel.Create().At(Anchor.TopRight, 20, 20);
+        var controls = Controls(out var buttons);
+        return ScreenCanvas("HUD", CanvasOrder.Hud,
+            new GUIInputController(),
+            new FadeGroup(),
+            new FadeWhileCovered(),
+            HitFlash.Create(),
+            Markers.Layer(keptClearOf: [.. buttons, radar]),
+            controls,
+            Readouts.Objectives().At(Anchor.TopLeft, Theme.Margin, 20),
+            Readouts.Boss().At(Anchor.Top, 0, 20),
+            radar,
+            Readouts.Status().At(Anchor.BottomLeft, 212, Theme.Margin),
+            Announcer.Create().At(Anchor.Top, 0, 152),
+            PickupLine());
+    }
 
     /// <summary>Everything that the player works. While it is shown and uncovered, the pointer is captured.</summary>
-    private static SceneObject Controls()
+    /// <param name="buttons">The controls that stand on the screen, as against the aiming panel that fills it.</param>
+    private static SceneObject Controls(out SceneObject[] buttons)
     {
         var input = new InputManager { TiltSpeedX = 4 };
         input.TouchControlsScreen = DrivingControls.AimingPanel();
         input.ThrottleControls = [DrivingControls.Pedals(input), DrivingControls.Stick()];
-        return Area("NewControls",
-            input,
-            new PointerCapture(),
-            new PauseWhileAway(),
-            input.TouchControlsScreen,
-            DrivingControls.TiltGauge(input.TouchControlsScreen),
-            Gunsight.Create().With(Readouts.TimeBar().At(Anchor.Top, 0, 80)),
+        buttons =
+        [
             PauseMenu.Opener(),
             input.ThrottleControls[0].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             input.ThrottleControls[1].At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
             WeaponControls.Powers().At(Anchor.BottomRight, 136, Theme.Margin + 4),
-            WeaponControls.FireButton(input).At(Anchor.BottomRight, Theme.Margin, Theme.Margin + 4)).Filling();
+            WeaponControls.FireButton(input).At(Anchor.BottomRight, Theme.Margin, Theme.Margin + 4),
+        ];
+        return Area("NewControls",
+            [
+                input,
+                new PointerCapture(),
+                new PauseWhileAway(),
+                input.TouchControlsScreen,
+                DrivingControls.TiltGauge(input.TouchControlsScreen),
+                Gunsight.Create().With(Readouts.TimeBar().At(Anchor.Top, 0, 80)),
+                .. buttons,
+            ]).Filling();
     }
 
     private static SceneObject PickupLine()

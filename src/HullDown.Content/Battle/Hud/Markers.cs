@@ -18,8 +18,12 @@ public static class Markers
             icon.HideIconDistance = 70;
         }));
 
-    /// <summary>The margins keep a marker at the edge clear of the readouts in the corners.</summary>
-    public static SceneObject Layer() => Area("Markers", new HudObjective { Offset = new Vector2(48, 136) }).Filling();
+    /// <summary>The margins keep a marker at the edge clear of the readouts in the corners; the controls move it aside.</summary>
+    public static SceneObject Layer(IEnumerable<SceneObject> keptClearOf) => Area("Markers", new HudObjective
+    {
+        Offset = new Vector2(48, 136),
+        KeepClearOf = [.. keptClearOf.Select(control => control.Rect)],
+    }).Filling();
 
     private static SceneObject Marker(SceneObject symbol, Colour colour)
     {

@@ -8,6 +8,12 @@ public sealed class HudObjective : Component
     /// <summary>The room that a distance takes up, in canvas units.</summary>
     private static readonly Vector2 TextRoom = new(48, 18);
 
+    /// <summary>The space that a marker leaves between itself and a control, in canvas units.</summary>
+    private const float ClearGap = 8;
+
+    /// <summary>Moving off one control can put a marker on another, so the controls are gone through a few times.</summary>
+    private const int ClearingPasses = 4;
+
     private static HudObjective? instance;
 
     /// <summary>From world units to the distance shown.</summary>
@@ -21,10 +27,18 @@ public sealed class HudObjective : Component
     /// <summary>The main camera when unset.</summary>
     public Camera? Camera;
 
+    /// <summary>What markers are kept off, so that neither hides the other: the controls that the player works, and the radar.
+    /// Only those that are shown count.</summary>
+    public List<RectTransform> KeepClearOf = [];
+
     private readonly List<ObjectiveIcon> objectiveIcons = [];
 
     /// <summary>Where each marker stood as this frame's placing began, if it was showing; in the order of the list.</summary>
     [NotCopied] private Vector2?[] shownAt = [];
+
+    /// <summary>The screen pixels of the shown controls, the gap about each included, as this frame's placing began.</summary>
+    [NotCopied] private Rect[] keptClear = [];
+    private int keptClearCount;
     private CanvasScaler? canvasScaler;
 
     public static HudObjective? Instance => instance = instance.OrNull ?? Stage.Find<HudObjective>();
@@ -65,6 +79,7 @@ public sealed class HudObjective : Component
     public void SetObjective(ObjectiveIcon icon)
     {
         NoteShownMarkers();
+        NoteControls();
         SetObjective(icon, objectiveIcons.IndexOf(icon));
     }
 
@@ -86,9 +101,12 @@ public sealed class HudObjective : Component
         var edge = isOutside ? GetPointAlignment(GetCenterRotation(place)) : Alignment.Bottem;
         icon.SetArrowActive(isOutside);
         icon.SetArrowRotation(GetCornerRotation(edge));
-        icon.SetTextAlignment(IsCrowdedOut(index, place.XY) ? Alignment.None : edge);
-        icon.SetUnit(UnitType, towards.Length() * UnitScale);
         icon.UIIcon?.Transform.Position = place with { Z = 0 };
+
+        var clear = KeepClear(icon, place.XY, margin, edge);
+        icon.SetTextAlignment(IsCrowdedOut(index, clear) ? Alignment.None : edge);
+        icon.SetUnit(UnitType, towards.Length() * UnitScale);
+        icon.UIIcon?.Transform.Position = new Vector3(clear, 0);
     }
 
     /// <summary>Projects a point and keeps it within the margins. Tells whether it was off the screen.</summary>
@@ -168,6 +186,7 @@ public sealed class HudObjective : Component
 
         // A marker moves only when its own turn comes, so the nearer ones stand where they were until then.
         NoteShownMarkers();
+        NoteControls();
         for (var i = 0; i < objectiveIcons.Count; i++)
         {
             if (objectiveIcons[i].UIIcon?.Transform is { } marker && marker.SiblingIndex != i)
@@ -186,6 +205,85 @@ public sealed class HudObjective : Component
     }
 
     private static Vector2 WithinMargins(Vector2 point, Vector2 margin) => Vector2.Clamp(point, margin, Screen.Size - margin);
+
+    private void NoteControls()
+    {
+        if (keptClear.Length < KeepClearOf.Count)
+            keptClear = new Rect[KeepClearOf.Count];
+
+        // A hidden control, such as the stick while the pedals are chosen or a button that a lesson takes away, leaves its room.
+        var gap = new Vector2(ClearGap * CanvasScale);
+        keptClearCount = 0;
+        foreach (var control in KeepClearOf)
+        {
+            if (control.OrNull is { Object.IsActiveInScene: true } shown)
+                keptClear[keptClearCount++] = Rect.Between(shown.ScreenRect.Min - gap, shown.ScreenRect.Max + gap);
+        }
+    }
+
+    /// <summary>
+    /// Where a marker placed at a point stands clear of the controls: moved off each that it lies on, the least way that keeps it
+    /// within the margins. The same place always gives the same result, so a marker stands still while its point does.
+    /// </summary>
+    private Vector2 KeepClear(ObjectiveIcon icon, Vector2 place, Vector2 margin, Alignment textEdge)
+    {
+        if (keptClearCount == 0)
+            return place;
+
+        var bounds = icon.ScreenBounds(textEdge);
+        var clear = place;
+        for (var pass = 0; pass < ClearingPasses; pass++)
+        {
+            var moved = false;
+            for (var i = 0; i < keptClearCount; i++)
+            {
+                var shown = new Rect(bounds.Min + clear - place, bounds.Size);
+                if (!shown.Overlaps(keptClear[i]))
+                    continue;
+
+                var way = WayOff(shown, keptClear[i], clear, margin);
+                clear += way;
+                moved |= way != Vector2.Zero;
+            }
+
+            if (!moved)
+                break;
+        }
+
+        return clear;
+    }
+
+    /// <summary>The least move that takes a marker off a control within the margins; none if every way leaves them.</summary>
+    private static Vector2 WayOff(Rect shown, Rect control, Vector2 place, Vector2 margin)
+    {
+        Span<Vector2> ways =
+        [
+            new(control.X - shown.Max.X, 0),
+            new(control.Max.X - shown.X, 0),
+            new(0, control.Y - shown.Max.Y),
+            new(0, control.Max.Y - shown.Y),
+        ];
+
+        // A marker on a margin, as one at an edge is, slides along it where it can: then it follows its point without a hop as
+        // it comes to a control and leaves it, where a move off the margin would have to be made in full at once. Any such
+        // move that can be made goes before every other.
+        var far = Screen.Size - margin;
+        var onSide = place.X == margin.X || place.X == far.X;
+        var onTopOrBottom = place.Y == margin.Y || place.Y == far.Y;
+        var levelIsAcross = onSide && !onTopOrBottom;
+        var uprightIsAcross = onTopOrBottom && !onSide;
+        var best = Vector2.Zero;
+        var bestCost = float.PositiveInfinity;
+        for (var i = 0; i < ways.Length; i++)
+        {
+            var across = i < 2 ? levelIsAcross : uprightIsAcross;
+            var cost = ways[i].Length() + (across ? Screen.Width + Screen.Height : 0);
+            if (cost < bestCost && WithinMargins(place + ways[i], margin) == place + ways[i])
+                (best, bestCost) = (ways[i], cost);
+        }
+
+        return best;
+    }
 
     /// <summary>Of markers that bunch up, as a column's do, only the nearest shows its distance. The list runs far to near.</summary>
     private bool IsCrowdedOut(int index, Vector2 place)

@@ -49,6 +49,33 @@ public sealed class ObjectiveIcon : Component
         Place(TextBottem, alignment == Alignment.Top);
     }
 
+    /// <summary>
+    /// The screen pixels that the marker covers where it stands: the symbol, the arrow while it shows, and the room of the
+    /// distance that the edge puts beside it. That room counts whether or not the figure shows, so that the marker does not
+    /// hop as the figure comes and goes.
+    /// </summary>
+    public Rect ScreenBounds(Alignment edge)
+    {
+        if (UIIcon is not { } icon)
+            return default;
+
+        var bounds = icon.RectTransform.ScreenRect;
+        if (TextFor(edge) is { } text)
+            bounds = Enclosing(bounds, text.RectTransform.ScreenRect);
+
+        // The arrow itself is an unseen hub of no size; what shows are the heads that it swings round the symbol.
+        if (Arrow is { Object.Active: true } arrow)
+        {
+            foreach (var head in arrow.Transform.Children)
+            {
+                if (head is RectTransform { Object.Active: true } shown)
+                    bounds = Enclosing(bounds, shown.ScreenRect);
+            }
+        }
+
+        return bounds;
+    }
+
     public void SetUnit(string unitType, float distance)
     {
         Span<char> text = stackalloc char[32];
@@ -70,6 +97,19 @@ public sealed class ObjectiveIcon : Component
     protected override void OnActivate() => HudObjective.Instance?.RegisterIcon(this);
     protected override void OnDeactivate() => HudObjective.Instance?.RemoveIcon(this);
     protected override void OnDestroy() => uiIcon.OrNull?.Object.Destroy();
+
+    /// <summary>The distance that <see cref="SetTextAlignment"/> shows for an edge: the one on the screen's inner side.</summary>
+    private Text? TextFor(Alignment edge) => edge switch
+    {
+        Alignment.Right => TextLeft,
+        Alignment.Left => TextRight,
+        Alignment.Bottem => TextTop,
+        Alignment.Top => TextBottem,
+        _ => null,
+    };
+
+    private static Rect Enclosing(Rect one, Rect other) =>
+        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     private void Place(Text? text, bool shown)
     {
