@@ -78,14 +78,17 @@ public sealed class DesktopGame : IDisposable
         long now = Stopwatch.GetTimestamp();
         int frames = pacer.FramesFor(Stopwatch.GetElapsedTime(lastPicture, now));
         lastPicture = now;
+
+        // On a busy machine the frames that are due and their picture can take seconds, and a game that has been asked to
+        // close goes on to close after the frame in hand.
         bool wasLoading = Stage.IsBusy;
-        for (int i = 0; i < frames; i++)
+        for (int i = 0; i < frames && !signalled; i++)
             Runtime.Step();
-        if (wasLoading && !Stage.IsBusy)
+        if (wasLoading && !Stage.IsBusy && !signalled)
             CollectWhatLoadingLeft();
         Window.CapturesPointer = Pointer.IsCaptured;
 
-        if (frames == 0 || Window.IsHidden)
+        if (frames == 0 || Window.IsHidden || signalled)
         {
             Thread.Sleep(1);
             return false;
