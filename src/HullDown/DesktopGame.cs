@@ -94,7 +94,11 @@ public sealed class DesktopGame : IDisposable
             return false;
         }
 
+        // A shader's rehearsal can take seconds on a busy machine, and a picture that no one will see need not follow it.
         Window.Renderer.WarmUp();
+        if (signalled)
+            return false;
+
         Window.Renderer.Draw();
         Window.Present();
         return true;
