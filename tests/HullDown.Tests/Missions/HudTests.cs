@@ -74,11 +74,7 @@ public sealed class HudTests
     {
         using var game = new TestGame(new() { ScreenSize = new(width, height) });
         game.EnterBattle(new() { Driving = driving, Powers = 1 });
-        var controls = new[] { "Joystick", "Pedals", "Fire", "Power-Ups", "Pauze" }
-            .Select(name => Stage.FindByPath($"HUD/NewControls/{name}"))
-            .Append(Stage.FindByPath("HUD/Radar"))
-            .OfType<SceneObject>()
-            .ToDictionary(control => control.Name, control => ((RectTransform)control.Transform).ScreenRect);
+        var controls = ShownControls();
         var stick = controls[driving == ThrottleType.Joystick ? "Joystick" : "Pedals"];
         var point = Stage.Add(new SceneObject("Destination"));
         var icon = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>();
@@ -98,27 +94,102 @@ public sealed class HudTests
             game.Step(2);
 
             var marker = icon.UIIcon!;
-            var label = Assert.Single(marker.GetAllInChildren<Text>());
-            var distance = label.RectTransform.ScreenRect;
-            var arrowheads = icon.Arrow!.Object.Active ? icon.Arrow.GetAllInChildren<Image>().Where(part => part.Enabled) : [];
-            var shown = arrowheads.Select(head => (Name: "arrowhead", Area: head.RectTransform.ScreenRect))
-                .Append((Name: "marker", Area: marker.RectTransform.ScreenRect)).Append((Name: "distance", Area: distance));
-            if (!Regex.IsMatch(label.Value, @"^\d+ M$"))
-                faults.Add($"{where}: the distance reads '{label.Value}'");
-            if (Vector2.LessThanAny(distance.Min, Vector2.Zero) || Vector2.GreaterThanAny(distance.Max, Screen.Size))
-                faults.Add($"{where}: the distance at {Show(distance)} is cut off");
             if (marker.Transform.Position.X > Screen.Width / 2 != viewport.X > 0.5f)
                 faults.Add($"{where}: the marker stands at {marker.Transform.Position.XY}, on the other side");
-            foreach (var (control, area) in controls)
-            {
-                foreach (var (part, rect) in shown.Where(part => part.Area.Overlaps(area)))
-                    faults.Add($"{where}: the {part} at {Show(rect)} lies on the {control} at {Show(area)}");
-            }
+            faults.AddRange(FaultsOfLook(icon, controls).Select(fault => $"{where}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
 
-        static string Show(Rect rect) => $"({rect.X:0}, {rect.Y:0})-({rect.Max.X:0}, {rect.Max.Y:0})";
+    [Theory]
+    [InlineData(1194, 672, ThrottleType.Joystick)]
+    [InlineData(1194, 672, ThrottleType.Paddels)]
+    [InlineData(784, 441, ThrottleType.Joystick)]
+    [InlineData(784, 441, ThrottleType.Paddels)]
+    [InlineData(1024, 768, ThrottleType.Joystick)]
+    [InlineData(2560, 1080, ThrottleType.Joystick)]
+    [InlineData(2560, 1080, ThrottleType.Paddels)]
+    public void A_marker_goes_round_the_controls_without_a_jump_as_its_point_goes_round_the_screen(
+        int width, int height, ThrottleType driving)
+    {
+        const int Steps = 600;
+        const float Beyond = 0.04f;
+        using var game = new TestGame(new() { ScreenSize = new(width, height) });
+        game.EnterBattle(new() { Driving = driving, Powers = 1 });
+        var controls = ShownControls();
+        var point = Stage.Add(new SceneObject("Destination"));
+        var icon = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>();
+        var marker = icon.UIIcon!.Transform;
+
+        List<string> faults = [];
+        foreach (var (way, beyond, behind) in new[] { ("ahead", Beyond, false), ("behind", Beyond, true), ("on the screen", -0.02f, false) })
+        {
+            // Once round, anticlockwise from the bottom left corner, just beyond the edges or just within them: across the
+            // bottom, up the right side, back along the top and down the left side.
+            Vector2[] corners = [new(-beyond), new(1 + beyond, -beyond), new(1 + beyond), new(-beyond, 1 + beyond), new(-beyond)];
+            var round = Enumerable.Range(0, Steps + 1).Select(step =>
+            {
+                var along = 4f * step / Steps;
+                var side = Math.Min((int)along, 3);
+                return Vector2.Lerp(corners[side], corners[side + 1], along - side);
+            }).ToList();
+
+            Vector2? was = null;
+            for (var step = 0; step < round.Count; step++)
+            {
+                point.Transform.Position = game.PointSeenAt(round[step], distance: 40, behind);
+                game.Step();
+                var at = marker.Position.XY;
+                var stride = step == 0 ? 0 : Vector2.Distance(round[step] * Screen.Size, round[step - 1] * Screen.Size);
+                if (was is { } before && Vector2.Distance(before, at) > 2 * stride)
+                    faults.Add($"{way}, at {round[step]:0.00}: the marker jumped from {before:0} to {at:0}, where its point moved {stride:0} px");
+                faults.AddRange(FaultsOfLook(icon, controls).Select(fault => $"{way}, at {round[step]:0.00}: {fault}"));
+                was = at;
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults.Take(20))}");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(784, 441)]
+    [InlineData(2560, 1080)]
+    public void The_flag_that_a_lesson_sends_the_player_to_stays_readable_beside_its_card(int width, int height)
+    {
+        const int Steps = 40;
+        using var game = new TestGame(new() { ScreenSize = new(width, height) });
+        game.StartMission(1);
+        var lesson = Stage.Find<SteeringTutorial>()!;
+        lesson.SkipTo(3);
+        lesson.Target!.Active = true;
+        game.Step();
+        var card = lesson.Pages[3];
+        var flag = Assert.Single(Stage.FindAll<ObjectiveIcon>(), icon => icon.Object.IsActiveInScene);
+        var controls = ShownControls();
+        controls.Add(card.Name, ((RectTransform)card.Transform).ScreenRect);
+        var across = controls[card.Name] with { Width = controls[card.Name].Width + 0.2f * width, X = controls[card.Name].X - 0.1f * width };
+
+        // Across the card just beyond the top edge, and across it on the screen, just above its middle and just below.
+        List<string> faults = [];
+        foreach (var (way, level) in new[] { ("ahead above", 1.04f), ("under the card", across.Centre.Y / height), ("under its bottom", (across.Y + 4) / height) })
+        {
+            Vector2? was = null;
+            for (var step = 0; step <= Steps; step++)
+            {
+                var viewport = new Vector2((across.X + across.Width * step / Steps) / width, level);
+                flag.Transform.Position = game.PointSeenAt(viewport, distance: 40);
+                game.Step();
+                var at = flag.UIIcon!.Transform.Position.XY;
+                if (level > 1 && was is { } before && Vector2.Distance(before, at) > 2 * across.Width / Steps)
+                    faults.Add($"{way}, at {viewport:0.00}: the marker jumped from {before:0} to {at:0}");
+                faults.AddRange(FaultsOfLook(flag, controls).Select(fault => $"{way}, at {viewport:0.00}: {fault}"));
+                was = at;
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults.Take(20))}");
     }
 
     [Theory]
@@ -222,6 +293,37 @@ public sealed class HudTests
 
         Assert.Equal(("Enemy Boss: Tiger", 0.75f), (boss.BossName!.Value, boss.BossSlider!.FillAmount));
         Assert.Equal((true, 0.75f), (convoy.ConvoySliderObj.Active, convoy.ConvoySlider.FillAmount));
+    }
+
+    /// <summary>The controls and the radar that the battle shows, by name, as the screen's pixels.</summary>
+    private static Dictionary<string, Rect> ShownControls() =>
+        new[] { "Joystick", "Pedals", "Fire", "Power-Ups", "Pauze" }
+            .Select(name => Stage.FindByPath($"HUD/NewControls/{name}"))
+            .Append(Stage.FindByPath("HUD/Radar"))
+            .OfType<SceneObject>()
+            .Where(control => control.IsActiveInScene)
+            .ToDictionary(control => control.Name, control => ((RectTransform)control.Transform).ScreenRect);
+
+    /// <summary>What is wrong with a marker as it stands: a distance that does not read, a part cut off or on a control.</summary>
+    private static IEnumerable<string> FaultsOfLook(ObjectiveIcon icon, Dictionary<string, Rect> controls)
+    {
+        var marker = icon.UIIcon!;
+        var label = Assert.Single(marker.GetAllInChildren<Text>());
+        var distance = label.RectTransform.ScreenRect;
+        var arrowheads = icon.Arrow!.Object.Active ? icon.Arrow.GetAllInChildren<Image>().Where(part => part.Enabled) : [];
+        var shown = arrowheads.Select(head => (Name: "arrowhead", Area: head.RectTransform.ScreenRect))
+            .Append((Name: "marker", Area: marker.RectTransform.ScreenRect)).Append((Name: "distance", Area: distance));
+        if (!Regex.IsMatch(label.Value, @"^\d+ M$"))
+            yield return $"the distance reads '{label.Value}'";
+        foreach (var (part, rect) in shown)
+        {
+            if (Vector2.LessThanAny(rect.Min, Vector2.Zero) || Vector2.GreaterThanAny(rect.Max, Screen.Size))
+                yield return $"the {part} at {Show(rect)} is cut off";
+            foreach (var (control, area) in controls.Where(control => control.Value.Overlaps(rect)))
+                yield return $"the {part} at {Show(rect)} lies on the {control} at {Show(area)}";
+        }
+
+        static string Show(Rect rect) => $"({rect.X:0}, {rect.Y:0})-({rect.Max.X:0}, {rect.Max.Y:0})";
     }
 
     private static SceneObject Piece(string name, params SceneItem[] contents) => new(name, [new RectTransform(), .. contents]);

@@ -25,6 +25,9 @@ public sealed class ObjectiveIcon : Component
     private Image? uiIcon;
     private Text? currentText;
 
+    /// <summary>The turn last given to the arrow, without <see cref="AngleOffset"/>.</summary>
+    private float lastArrowTurn;
+
     /// <summary>From the camera, as the markers were last put in order.</summary>
     [NotCopied] internal float DistanceSquared;
 
@@ -39,7 +42,12 @@ public sealed class ObjectiveIcon : Component
     public Image? UIIcon => uiIcon ??= CreateIcon();
 
     public void SetArrowActive(bool value) => Arrow?.Object.Active = value;
-    public void SetArrowRotation(float angle) => Arrow?.Transform.Rotation = Quaternion.Euler(0, 0, AngleOffset + angle);
+
+    public void SetArrowRotation(float angle)
+    {
+        lastArrowTurn = angle;
+        Arrow?.Transform.Rotation = Quaternion.Euler(0, 0, AngleOffset + angle);
+    }
 
     public void SetTextAlignment(Alignment alignment)
     {
@@ -50,11 +58,11 @@ public sealed class ObjectiveIcon : Component
     }
 
     /// <summary>
-    /// The screen pixels that the marker covers where it stands: the symbol, the arrow while it shows, and the room of the
-    /// distance that the edge puts beside it. That room counts whether or not the figure shows, so that the marker does not
-    /// hop as the figure comes and goes.
+    /// The screen pixels that the marker would cover where it stands with the distance that an edge puts beside it: the symbol,
+    /// the room of the distance, whether or not the figure shows, so that the marker does not hop as the figure comes and goes,
+    /// and the arrowheads turned by <paramref name="arrowTurn"/>, unless that is null for a marker without its arrow.
     /// </summary>
-    public Rect ScreenBounds(Alignment edge)
+    public Rect ScreenBounds(Alignment edge, float? arrowTurn)
     {
         if (UIIcon is not { } icon)
             return default;
@@ -62,15 +70,17 @@ public sealed class ObjectiveIcon : Component
         var bounds = icon.RectTransform.ScreenRect;
         if (TextFor(edge) is { } text)
             bounds = Enclosing(bounds, text.RectTransform.ScreenRect);
+        if (arrowTurn is not { } turn || Arrow is null)
+            return bounds;
 
-        // The arrow itself is an unseen hub of no size; what shows are the heads that it swings round the symbol.
-        if (Arrow is { Object.Active: true } arrow)
+        // The arrow itself is an unseen hub of no size; what shows are the heads that it swings round the symbol. They stand as
+        // the arrow was last turned, and are swung from there about its hub.
+        var hub = Arrow.Transform.Position.XY;
+        var swing = Matrix3x2.CreateRotation((turn - lastArrowTurn) * Scalar.DegreesToRadians, hub);
+        foreach (var head in Arrow.Transform.Children)
         {
-            foreach (var head in arrow.Transform.Children)
-            {
-                if (head is RectTransform { Object.Active: true } shown)
-                    bounds = Enclosing(bounds, shown.ScreenRect);
-            }
+            if (head is RectTransform { Object.Active: true } shown)
+                bounds = Enclosing(bounds, Swung(shown.ScreenRect, swing));
         }
 
         return bounds;
@@ -110,6 +120,15 @@ public sealed class ObjectiveIcon : Component
 
     private static Rect Enclosing(Rect one, Rect other) =>
         Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>The upright rectangle that holds a rectangle turned about a point.</summary>
+    private static Rect Swung(Rect rect, Matrix3x2 swing)
+    {
+        var (one, other) = (Vector2.Transform(rect.Min, swing), Vector2.Transform(rect.Max, swing));
+        var (third, fourth) = (Vector2.Transform(new(rect.X, rect.Max.Y), swing), Vector2.Transform(new(rect.Max.X, rect.Y), swing));
+        return Rect.Between(Vector2.Min(Vector2.Min(one, other), Vector2.Min(third, fourth)),
+            Vector2.Max(Vector2.Max(one, other), Vector2.Max(third, fourth)));
+    }
 
     private void Place(Text? text, bool shown)
     {

@@ -40,12 +40,13 @@ internal static class Lessons
     // A lesson takes the HUD's pause button away with the rest, so it brings its own: there is always a way out.
     private static SceneObject Overlay(string name, UIPageSequence lesson) =>
         ScreenCanvas(name, CanvasOrder.Lessons, lesson.Pages)
-            .With(lesson, new FadeGroup(), new FadeWhileCovered(), PauseMenu.Opener());
+            .With(lesson, new FadeGroup(), new FadeWhileCovered(), PauseMenu.Opener().With(new ClearOfMarkers()));
 
     private static SceneObject Card(string name, int step, int steps, SceneObject picture) => Row(
         18,
         new FadeGroup(),
         new FadeIn { Seconds = 0.3f },
+        new ClearOfMarkers(),
         SoundRigs.Flat(InterfaceSounds.Objective, SoundType.UI, volume: 0.6f),
         Surface(Plates.Well, picture).Sized(128, 92),
         Column(
