@@ -295,11 +295,12 @@ public sealed class HudTests
         Assert.Equal((true, 0.75f), (convoy.ConvoySliderObj.Active, convoy.ConvoySlider.FillAmount));
     }
 
-    /// <summary>The controls and the radar that the battle shows, by name, as the screen's pixels.</summary>
+    /// <summary>The controls, the radar and the status that the battle shows, by name, as the screen's pixels.</summary>
     private static Dictionary<string, Rect> ShownControls() =>
         new[] { "Joystick", "Pedals", "Fire", "Power-Ups", "Pauze" }
             .Select(name => Stage.FindByPath($"HUD/NewControls/{name}"))
             .Append(Stage.FindByPath("HUD/Radar"))
+            .Append(Stage.FindByPath("HUD/Status"))
             .OfType<SceneObject>()
             .Where(control => control.IsActiveInScene)
             .ToDictionary(control => control.Name, control => ((RectTransform)control.Transform).ScreenRect);

@@ -8,18 +8,19 @@ public static class BattleCanvas
     public static SceneObject Create()
     {
         var radar = RadarPanel.Create().At(Anchor.TopRight, 20, 20);
+        var status = Readouts.Status().At(Anchor.BottomLeft, 212, Theme.Margin);
         var controls = Controls(out var buttons);
         return ScreenCanvas("HUD", CanvasOrder.Hud,
             new GUIInputController(),
             new FadeGroup(),
             new FadeWhileCovered(),
             HitFlash.Create(),
-            Markers.Layer(keptClearOf: [.. buttons, radar]),
+            Markers.Layer(keptClearOf: [.. buttons, radar, status]),
             controls,
             Readouts.Objectives().At(Anchor.TopLeft, Theme.Margin, 20),
             Readouts.Boss().At(Anchor.Top, 0, 20),
             radar,
-            Readouts.Status().At(Anchor.BottomLeft, 212, Theme.Margin),
+            status,
             Announcer.Create().At(Anchor.Top, 0, 152),
             PickupLine());
     }

@@ -18,7 +18,10 @@ public static class Markers
             icon.HideIconDistance = 70;
         }));
 
-    /// <summary>The margins keep a marker at the edge clear of the readouts in the corners; the controls move it aside.</summary>
+    /// <summary>
+    /// The margins keep a marker at the edge clear of the readouts in the corners; the controls, the radar and the status move
+    /// it aside.
+    /// </summary>
     public static SceneObject Layer(IEnumerable<SceneObject> keptClearOf) => Area("Markers", new HudObjective
     {
         Offset = new Vector2(48, 136),

@@ -27,8 +27,8 @@ public sealed class HudObjective : Component
     /// <summary>The main camera when unset.</summary>
     public Camera? Camera;
 
-    /// <summary>What markers are kept off, so that neither hides the other: the controls that the player works, and the radar.
-    /// Only those that are shown count.</summary>
+    /// <summary>What markers are kept off, so that neither hides the other: the controls that the player works, the radar, the
+    /// readouts at the edges and a lesson's card. Only those that are shown count.</summary>
     public List<RectTransform> KeepClearOf = [];
 
     private readonly List<ObjectiveIcon> objectiveIcons = [];
