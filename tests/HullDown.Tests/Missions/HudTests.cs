@@ -103,21 +103,25 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(1194, 672, ThrottleType.Joystick)]
-    [InlineData(1194, 672, ThrottleType.Paddels)]
-    [InlineData(784, 441, ThrottleType.Joystick)]
-    [InlineData(784, 441, ThrottleType.Paddels)]
-    [InlineData(1024, 768, ThrottleType.Joystick)]
-    [InlineData(2560, 1080, ThrottleType.Joystick)]
-    [InlineData(2560, 1080, ThrottleType.Paddels)]
+    [InlineData(1194, 672, ThrottleType.Joystick, false)]
+    [InlineData(1194, 672, ThrottleType.Paddels, true)]
+    [InlineData(784, 441, ThrottleType.Joystick, true)]
+    [InlineData(784, 441, ThrottleType.Paddels, false)]
+    [InlineData(1024, 768, ThrottleType.Joystick, true)]
+    [InlineData(2560, 1080, ThrottleType.Joystick, true)]
+    [InlineData(2560, 1080, ThrottleType.Paddels, false)]
     public void A_marker_goes_round_the_controls_without_a_jump_as_its_point_goes_round_the_screen(
-        int width, int height, ThrottleType driving)
+        int width, int height, ThrottleType driving, bool timed)
     {
         const int Steps = 600;
         const float Beyond = 0.04f;
         using var game = new TestGame(new() { ScreenSize = new(width, height) });
         game.EnterBattle(new() { Driving = driving, Powers = 1 });
+        if (timed)
+            EventManager.SetObjectiveTimeLimit(600, 600, "Reach the ridge");
+        game.Step();
         var controls = ShownControls();
+        Assert.Equal(timed, controls.ContainsKey("MissionTimeBG"));
         var point = Stage.Add(new SceneObject("Destination"));
         var icon = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>();
         var marker = icon.UIIcon!.Transform;
@@ -295,14 +299,15 @@ public sealed class HudTests
         Assert.Equal((true, 0.75f), (convoy.ConvoySliderObj.Active, convoy.ConvoySlider.FillAmount));
     }
 
-    /// <summary>The controls, the radar and the status that the battle shows, by name, as the screen's pixels.</summary>
+    /// <summary>The controls, the radar, the status and the countdown that the battle shows, by name, as the screen's pixels.</summary>
     private static Dictionary<string, Rect> ShownControls() =>
         new[] { "Joystick", "Pedals", "Fire", "Power-Ups", "Pauze" }
             .Select(name => Stage.FindByPath($"HUD/NewControls/{name}"))
             .Append(Stage.FindByPath("HUD/Radar"))
             .Append(Stage.FindByPath("HUD/Status"))
+            .Append(Stage.Find<MissionTimeSliderUI>()?.Object)
             .OfType<SceneObject>()
-            .Where(control => control.IsActiveInScene)
+            .Where(control => control.IsActiveInScene && control.Get<Graphic>() is null or { Enabled: true })
             .ToDictionary(control => control.Name, control => ((RectTransform)control.Transform).ScreenRect);
 
     /// <summary>What is wrong with a marker as it stands: a distance that does not read, a part cut off or on a control.</summary>

@@ -48,6 +48,12 @@ internal sealed class MarkersStop : ITourStop
                 for (var step = 0; step < steps.Length; step++)
                     Show(game, destination, steps[step], behind: false, $"{name}-round-{control.ToLowerInvariant()}-{step + 1}");
             }
+
+            if (driving == ThrottleType.Joystick)
+            {
+                EventManager.SetObjectiveTimeLimit(90, 75, "Reach the ridge");
+                Show(game, destination, new Vector2(0.45f, 1 + Beyond), behind: false, $"{name}-above-countdown");
+            }
         }
 
         ShowBesideTheLesson(tour);

@@ -9,13 +9,14 @@ public static class BattleCanvas
     {
         var radar = RadarPanel.Create().At(Anchor.TopRight, 20, 20);
         var status = Readouts.Status().At(Anchor.BottomLeft, 212, Theme.Margin);
-        var controls = Controls(out var buttons);
+        var timeBar = Readouts.TimeBar().At(Anchor.Top, 0, 80);
+        var controls = Controls(timeBar, out var buttons);
         return ScreenCanvas("HUD", CanvasOrder.Hud,
             new GUIInputController(),
             new FadeGroup(),
             new FadeWhileCovered(),
             HitFlash.Create(),
-            Markers.Layer(keptClearOf: [.. buttons, radar, status]),
+            Markers.Layer(keptClearOf: [.. buttons, radar, status, timeBar]),
             controls,
             Readouts.Objectives().At(Anchor.TopLeft, Theme.Margin, 20),
             Readouts.Boss().At(Anchor.Top, 0, 20),
@@ -27,7 +28,8 @@ public static class BattleCanvas
 
     /// <summary>Everything that the player works. While it is shown and uncovered, the pointer is captured.</summary>
     /// <param name="buttons">The controls that stand on the screen, as against the aiming panel that fills it.</param>
-    private static SceneObject Controls(out SceneObject[] buttons)
+    /// <param name="timeBar">The countdown of an objective with a time limit, which stands by the gunsight.</param>
+    private static SceneObject Controls(SceneObject timeBar, out SceneObject[] buttons)
     {
         var input = new InputManager { TiltSpeedX = 4 };
         input.TouchControlsScreen = DrivingControls.AimingPanel();
@@ -47,7 +49,7 @@ public static class BattleCanvas
                 new PauseWhileAway(),
                 input.TouchControlsScreen,
                 DrivingControls.TiltGauge(input.TouchControlsScreen),
-                Gunsight.Create().With(Readouts.TimeBar().At(Anchor.Top, 0, 80)),
+                Gunsight.Create().With(timeBar),
                 .. buttons,
             ]).Filling();
     }

@@ -19,8 +19,8 @@ public static class Markers
         }));
 
     /// <summary>
-    /// The margins keep a marker at the edge clear of the readouts in the corners; the controls, the radar and the status move
-    /// it aside.
+    /// The margins keep a marker at the edge clear of the readouts in the corners; the controls, the radar, the status and the
+    /// countdown move it aside.
     /// </summary>
     public static SceneObject Layer(IEnumerable<SceneObject> keptClearOf) => Area("Markers", new HudObjective
     {

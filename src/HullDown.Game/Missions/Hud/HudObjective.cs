@@ -211,12 +211,13 @@ public sealed class HudObjective : Component
         if (keptClear.Length < KeepClearOf.Count)
             keptClear = new Rect[KeepClearOf.Count];
 
-        // A hidden control, such as the stick while the pedals are chosen or a button that a lesson takes away, leaves its room.
+        // A hidden control, such as the stick while the pedals are chosen or a button that a lesson takes away, leaves its room;
+        // and so does one that is there but draws nothing of itself, as the countdown between time limits does.
         var gap = new Vector2(ClearGap * CanvasScale);
         keptClearCount = 0;
         foreach (var control in KeepClearOf)
         {
-            if (control.OrNull is { Object.IsActiveInScene: true } shown)
+            if (control.OrNull is { Object.IsActiveInScene: true } shown && shown.Get<Graphic>() is null or { Enabled: true })
                 keptClear[keptClearCount++] = Rect.Between(shown.ScreenRect.Min - gap, shown.ScreenRect.Max + gap);
         }
     }
