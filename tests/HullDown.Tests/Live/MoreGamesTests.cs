@@ -180,6 +180,16 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
 
         Assert.Equal("Good", Assert.Single(Tiles, tile => tile.Face!.Texture != Page.FallbackImg).NameField!.Value);
         Assert.Empty(opened);
+
+        // Each is told once, by its banner and its address, with the reason.
+        (string Banner, string Why)[] told = [("Doubled", "one header")];
+        Assert.All(told, bad =>
+        {
+            string address = bad.Banner == "Local" ? new Uri(local).AbsoluteUri : $"{server.Address}/{bad.Banner}.png";
+            string line = Assert.Single(game.Logged, line => line.Message.Contains(address, StringComparison.Ordinal)).Message;
+            Assert.Contains($"com.example.{bad.Banner}", line, StringComparison.Ordinal);
+            Assert.Contains(bad.Why, line, StringComparison.Ordinal);
+        });
     }
 
     [Fact]

@@ -108,6 +108,6 @@ public sealed class BannerFeed
     private static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
 
     /// <summary>One short line, without the tags that would let it choose its own size and colour.</summary>
-    private static string Label(string text) =>
+    internal static string Label(string text) =>
         string.Concat(text.Take(LongestLabel).Select(letter => char.IsControl(letter) || letter == '<' ? ' ' : letter));
 }
