@@ -170,11 +170,17 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         server.Serve("/Vast.png", Png(3000));
         server.Serve("/Heavy.png", [.. Png(8), .. new byte[3_000_000]]);
         server.Serve("/Doubled.png", PngFile.BeforeEnd(Png(8), "IHDR", PngFile.Header((1 << 26) - 1, 8, 8, 6)));
+        server.Serve("/Empty.png", []);
+        server.Pages["/Slow.png"] = _ => server.Silence();
         string hostile = server.Banner("Local", link: "file:///bin/sh")
             .Replace($"{server.Address}/Local.png", new Uri(local).AbsoluteUri);
-        string[] others = ["Good", "Broken", "Vast", "Heavy", "Doubled", "Missing"];
+        string[] others = ["Good", "Broken", "Vast", "Heavy", "Doubled", "Missing", "Empty", "Slow"];
         Feed(hostile + string.Concat(others.Select(name => server.Banner(name))));
         Show();
+
+        // The slow one's time runs out only once the others are in, or theirs would run out with it.
+        game.AwaitNetwork(() => Tiles.TrueForAll(tile => tile.Face!.Texture is not null || tile.bundleID == "com.example.Slow"));
+        game.Calendar.Advance(TimeSpan.FromSeconds(16));
         game.AwaitNetwork(() => Tiles.TrueForAll(tile => tile.Face!.Texture is not null));
         game.Click("Featured Game/Install");
 
@@ -182,7 +188,11 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         Assert.Empty(opened);
 
         // Each is told once, by its banner and its address, with the reason.
-        (string Banner, string Why)[] told = [("Doubled", "one header")];
+        (string Banner, string Why)[] told =
+        [
+            ("Local", "http"), ("Broken", "no picture"), ("Vast", "3000x3000"), ("Heavy", "too long"), ("Doubled", "one header"),
+            ("Missing", "404"), ("Empty", "empty"), ("Slow", "took too long"),
+        ];
         Assert.All(told, bad =>
         {
             string address = bad.Banner == "Local" ? new Uri(local).AbsoluteUri : $"{server.Address}/{bad.Banner}.png";

@@ -138,6 +138,8 @@ public sealed class MoreGamesContent : Component
         var texture = request.Error.Length == 0
             ? Texture.FromEncoded(name, request.Bytes, LargestSide, drawnAt)
             : null;
+        if (request.Error.Length > 0)
+            Log.Info($"{name}: {request.Error}");
         if (texture is not null)
             fetched.Add(texture);
         picture.Texture = texture ?? fallback;
