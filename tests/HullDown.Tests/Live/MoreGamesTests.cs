@@ -171,10 +171,11 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         server.Serve("/Heavy.png", [.. Png(8), .. new byte[3_000_000]]);
         server.Serve("/Doubled.png", PngFile.BeforeEnd(Png(8), "IHDR", PngFile.Header((1 << 26) - 1, 8, 8, 6)));
         server.Serve("/Empty.png", []);
+        server.Serve("/Unsummed.png", PngFile.Changed(Png(8), "IDAT", body => body, resealed: false));
         server.Pages["/Slow.png"] = _ => server.Silence();
         string hostile = server.Banner("Local", link: "file:///bin/sh")
             .Replace($"{server.Address}/Local.png", new Uri(local).AbsoluteUri);
-        string[] others = ["Good", "Broken", "Vast", "Heavy", "Doubled", "Missing", "Empty", "Slow"];
+        string[] others = ["Good", "Broken", "Vast", "Heavy", "Doubled", "Missing", "Empty", "Slow", "Unsummed"];
         Feed(hostile + string.Concat(others.Select(name => server.Banner(name))));
         Show();
 
@@ -191,7 +192,7 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         (string Banner, string Why)[] told =
         [
             ("Local", "http"), ("Broken", "no picture"), ("Vast", "3000x3000"), ("Heavy", "too long"), ("Doubled", "one header"),
-            ("Missing", "404"), ("Empty", "empty"), ("Slow", "took too long"),
+            ("Missing", "404"), ("Empty", "empty"), ("Slow", "took too long"), ("Unsummed", "checksum"),
         ];
         Assert.All(told, bad =>
         {

@@ -111,7 +111,20 @@ public sealed class Texture : Asset
         }
 
         var size = PictureDecoder.Covering(codec.Info.Size, drawnAt);
-        return new Texture(name, size.Width, size.Height, bitmap => PictureDecoder.Decode(bytes, bitmap)) { Wraps = false };
+        return new Texture(name, size.Width, size.Height, bitmap => Decode(name, bytes, bitmap)) { Wraps = false };
+
+        // Bad bytes from elsewhere are no fault of the game's: a line in the log, and the picture as far as it was decoded.
+        static void Decode(string name, byte[] bytes, SKBitmap bitmap)
+        {
+            try
+            {
+                PictureDecoder.Decode(bytes, bitmap);
+            }
+            catch (InvalidDataException failure)
+            {
+                Log.Warning($"{name}: {failure.Message}");
+            }
+        }
     }
 
     /// <summary>Paints it now, so that the picture that first shows it does not have to; safe on any thread.</summary>
