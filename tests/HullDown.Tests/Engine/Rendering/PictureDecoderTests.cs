@@ -199,7 +199,7 @@ public sealed class PictureDecoderTests
     }
 
     /// <summary>The picture as its codec decodes it whole, as far as the file goes, or as far as it could be decoded.</summary>
-    /// <exception cref="InvalidDataException">The codec refuses the file, and it was not asked to go as far as it could.</exception>
+    /// <exception cref="InvalidDataException">The codec refuses the file, and was not asked to go as far as it could.</exception>
     private static byte[] Whole(byte[] encoded, bool asFarAsItGoes = false)
     {
         using var codec = SKCodec.Create(SKData.CreateCopy(encoded));

@@ -33,7 +33,7 @@ internal static class PngFile
     /// <summary>The file with one more chunk just before its end.</summary>
     public static byte[] BeforeEnd(byte[] png, string type, byte[] body) => [.. png[..^12], .. Chunk(type, body), .. png[^12..]];
 
-    /// <summary>The file with the body of its first chunk of that type changed, under a checksum that answers for it or not.</summary>
+    /// <summary>The file with the body of its first chunk of that type changed, under a checksum that fits or not.</summary>
     public static byte[] Changed(byte[] png, string type, Func<byte[], byte[]> change, bool resealed = true)
     {
         int at = 8;
