@@ -35,9 +35,10 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
 
     /// <summary>The names on the tiles, or else the notice.</summary>
     private string Outcome =>
-        game.IsShown("No Internet")
-            ? "offline"
-            : game.IsShown("No Items") ? "none" : string.Join(' ', Tiles.Select(tile => tile.NameField!.Value));
+        game.IsShown("No Internet") ? "offline"
+        : game.IsShown("Unreadable") ? "unreadable"
+        : game.IsShown("No Items") ? "none"
+        : string.Join(' ', Tiles.Select(tile => tile.NameField!.Value));
 
     public bool IsInstalled(string packageId) => packageId == "com.example.Owned";
 
@@ -74,16 +75,23 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         Assert.Equal("offline", Show());
     }
 
+    /// <summary>A feed that came but cannot be read is not told to the player as one that did not come.</summary>
     [Theory]
     [InlineData("<feed/>", "none")]
-    [InlineData("", "offline")]
+    [InlineData("", "unreadable")]
     [InlineData("<feed>{0}<banner><packed>x</packed></banner>{0}</feed>", "A")]
     [InlineData("<feed><deep>{0}</deep>{0}<banner><pack", "A A")]
-    [InlineData("<!DOCTYPE feed [<!ENTITY x SYSTEM 'file:///etc/passwd'>]><feed>{0}</feed>", "offline")]
+    [InlineData("<feed><banner><pack", "unreadable")]
+    [InlineData("<!DOCTYPE feed [<!ENTITY x SYSTEM 'file:///etc/passwd'>]><feed>{0}</feed>", "unreadable")]
+    [InlineData(
+        "<!DOCTYPE feed [<!ENTITY a 'aaaaaaaa'><!ENTITY b '&a;&a;&a;&a;&a;&a;&a;&a;'><!ENTITY c '&b;&b;&b;&b;&b;&b;&b;&b;'>]>"
+        + "<feed>&c;{0}</feed>",
+        "unreadable")]
     public void A_faulty_feed_shows_the_banners_before_the_fault_or_else_a_notice(string feed, string outcome)
     {
         server.Serve(FeedPath, feed.Replace("{0}", server.Banner("A")));
         Assert.Equal(outcome, Show());
+        Assert.Equal(outcome == "unreadable", game.VisibleTexts().Contains("The list of our other games could not be read."));
     }
 
     [Theory]
