@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using HullDown.Content.Screens;
 using OstmereGames.MoreGames;
 using HullDown.Tests.Engine;
 using SkiaSharp;
@@ -94,20 +94,25 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         Assert.Equal(outcome == "unreadable", game.VisibleTexts().Contains("The list of our other games could not be read."));
     }
 
+    /// <summary>
+    /// A button colour that is none gives the default green, and a colour for its words that is none leaves them the colour
+    /// they have on every other button. One with a character that is no digit is logged.
+    /// </summary>
     [Theory]
-    [InlineData("color", "GG0000")]
-    [InlineData("tcolor", "12345Z")]
-    public void A_colour_that_is_no_colour_is_logged_and_gives_the_default_green(string field, string value)
+    [InlineData("GG0000", "FFFFFF", 0x689F38, 0xFFFFFF, true)]
+    [InlineData("FF0000", "12345Z", 0xFF0000, -1, true)]
+    [InlineData("", "", 0x689F38, -1, false)]
+    [InlineData("", "F00", 0x689F38, -1, false)]
+    public void A_colour_that_is_no_colour_gives_the_default_and_a_spoilt_one_is_logged(
+        string colour, string textColour, int button, int words, bool logged)
     {
-        string spoilt = Regex.Replace(server.Banner("B"), $"<{field}>[^<]*", $"<{field}>{value}");
-        Feed(server.Banner("A") + spoilt + server.Banner("C"));
+        Feed(server.Banner("A") + server.Banner("B", colour: colour, textColour: textColour) + server.Banner("C"));
 
         Assert.Equal("A B C", Show());
-        var spoiltTile = Tiles[1];
-        Assert.Equal(Colour.Hex(0x689F38),
-            field == "color" ? spoiltTile.InstallButtonImage!.Colour : spoiltTile.InstallButtonText!.Colour);
-        Assert.Single(game.Logged, line =>
-            line.Level == LogLevel.Warning && line.Message.Contains("com.example.B") && line.Message.Contains(value));
+        var tile = Tiles[1];
+        Assert.Equal(Colour.Hex(button), tile.InstallButtonImage!.Colour);
+        Assert.Equal(words < 0 ? Theme.Paper : Colour.Hex(words), tile.InstallButtonText!.Colour);
+        Assert.Equal(logged, game.Logged.Exists(line => line.Level == LogLevel.Warning && line.Message.Contains("com.example.B")));
     }
 
     [Fact]
