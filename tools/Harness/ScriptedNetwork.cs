@@ -12,11 +12,16 @@ public static class ScriptedNetwork
 
     /// <summary>One banner of the promotion feed. Its pictures are asked for at "/name.png" and "/name-icon.png".</summary>
     public static string Banner(
-        this LoopbackServer server, string name, bool featured = false, string colour = "", string? link = null) =>
+        this LoopbackServer server,
+        string name,
+        bool featured = false,
+        string colour = "",
+        string? link = null,
+        string textColour = "FFFFFF") =>
         $"<banner><packed>com.example.{name}</packed><name>{name}|Free</name>"
         + $"<link>{link ?? "https://example.org/?a=1&b=2"}</link>"
         + $"<icon>{server.Address}/{name}-icon.png</icon><image>{server.Address}/{name}.png</image><color>{colour}</color>"
-        + $"<tcolor>FFFFFF</tcolor><adid>7</adid><featured>{(featured ? 1 : 0)}</featured>"
+        + $"<tcolor>{textColour}</tcolor><adid>7</adid><featured>{(featured ? 1 : 0)}</featured>"
         + "<btext>Play now</btext><text></text></banner>";
 
     /// <summary>

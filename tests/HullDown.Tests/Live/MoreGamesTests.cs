@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using HullDown.Content.Screens;
 using OstmereGames.MoreGames;
 using HullDown.Tests.Engine;
 using SkiaSharp;
@@ -35,9 +35,10 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
 
     /// <summary>The names on the tiles, or else the notice.</summary>
     private string Outcome =>
-        game.IsShown("No Internet")
-            ? "offline"
-            : game.IsShown("No Items") ? "none" : string.Join(' ', Tiles.Select(tile => tile.NameField!.Value));
+        game.IsShown("No Internet") ? "offline"
+        : game.IsShown("Unreadable") ? "unreadable"
+        : game.IsShown("No Items") ? "none"
+        : string.Join(' ', Tiles.Select(tile => tile.NameField!.Value));
 
     public bool IsInstalled(string packageId) => packageId == "com.example.Owned";
 
@@ -74,32 +75,44 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         Assert.Equal("offline", Show());
     }
 
+    /// <summary>A feed that came but cannot be read is not told to the player as one that did not come.</summary>
     [Theory]
     [InlineData("<feed/>", "none")]
-    [InlineData("", "offline")]
+    [InlineData("", "unreadable")]
     [InlineData("<feed>{0}<banner><packed>x</packed></banner>{0}</feed>", "A")]
     [InlineData("<feed><deep>{0}</deep>{0}<banner><pack", "A A")]
-    [InlineData("<!DOCTYPE feed [<!ENTITY x SYSTEM 'file:///etc/passwd'>]><feed>{0}</feed>", "offline")]
+    [InlineData("<feed><banner><pack", "unreadable")]
+    [InlineData("<!DOCTYPE feed [<!ENTITY x SYSTEM 'file:///etc/passwd'>]><feed>{0}</feed>", "unreadable")]
+    [InlineData(
+        "<!DOCTYPE feed [<!ENTITY a 'aaaaaaaa'><!ENTITY b '&a;&a;&a;&a;&a;&a;&a;&a;'><!ENTITY c '&b;&b;&b;&b;&b;&b;&b;&b;'>]>"
+        + "<feed>&c;{0}</feed>",
+        "unreadable")]
     public void A_faulty_feed_shows_the_banners_before_the_fault_or_else_a_notice(string feed, string outcome)
     {
         server.Serve(FeedPath, feed.Replace("{0}", server.Banner("A")));
         Assert.Equal(outcome, Show());
+        Assert.Equal(outcome == "unreadable", game.VisibleTexts().Contains("The list of our other games could not be read."));
     }
 
+    /// <summary>
+    /// A button colour that is none gives the default green, and a colour for its words that is none leaves them the colour
+    /// they have on every other button. One with a character that is no digit is logged.
+    /// </summary>
     [Theory]
-    [InlineData("color", "GG0000")]
-    [InlineData("tcolor", "12345Z")]
-    public void A_colour_that_is_no_colour_is_logged_and_gives_the_default_green(string field, string value)
+    [InlineData("GG0000", "FFFFFF", 0x689F38, 0xFFFFFF, true)]
+    [InlineData("FF0000", "12345Z", 0xFF0000, -1, true)]
+    [InlineData("", "", 0x689F38, -1, false)]
+    [InlineData("", "F00", 0x689F38, -1, false)]
+    public void A_colour_that_is_no_colour_gives_the_default_and_a_spoilt_one_is_logged(
+        string colour, string textColour, int button, int words, bool logged)
     {
-        string spoilt = Regex.Replace(server.Banner("B"), $"<{field}>[^<]*", $"<{field}>{value}");
-        Feed(server.Banner("A") + spoilt + server.Banner("C"));
+        Feed(server.Banner("A") + server.Banner("B", colour: colour, textColour: textColour) + server.Banner("C"));
 
         Assert.Equal("A B C", Show());
-        var spoiltTile = Tiles[1];
-        Assert.Equal(Colour.Hex(0x689F38),
-            field == "color" ? spoiltTile.InstallButtonImage!.Colour : spoiltTile.InstallButtonText!.Colour);
-        Assert.Single(game.Logged, line =>
-            line.Level == LogLevel.Warning && line.Message.Contains("com.example.B") && line.Message.Contains(value));
+        var tile = Tiles[1];
+        Assert.Equal(Colour.Hex(button), tile.InstallButtonImage!.Colour);
+        Assert.Equal(words < 0 ? Theme.Paper : Colour.Hex(words), tile.InstallButtonText!.Colour);
+        Assert.Equal(logged, game.Logged.Exists(line => line.Level == LogLevel.Warning && line.Message.Contains("com.example.B")));
     }
 
     [Fact]
@@ -170,16 +183,37 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         server.Serve("/Vast.png", Png(3000));
         server.Serve("/Heavy.png", [.. Png(8), .. new byte[3_000_000]]);
         server.Serve("/Doubled.png", PngFile.BeforeEnd(Png(8), "IHDR", PngFile.Header((1 << 26) - 1, 8, 8, 6)));
+        server.Serve("/Empty.png", []);
+        server.Serve("/Unsummed.png", PngFile.Changed(Png(8), "IDAT", body => body, resealed: false));
+        server.Pages["/Slow.png"] = _ => server.Silence();
         string hostile = server.Banner("Local", link: "file:///bin/sh")
             .Replace($"{server.Address}/Local.png", new Uri(local).AbsoluteUri);
-        string[] others = ["Good", "Broken", "Vast", "Heavy", "Doubled", "Missing"];
+        string[] others = ["Good", "Broken", "Vast", "Heavy", "Doubled", "Missing", "Empty", "Slow", "Unsummed"];
         Feed(hostile + string.Concat(others.Select(name => server.Banner(name))));
         Show();
+
+        // The slow one's time runs out only once the others are in, or theirs would run out with it.
+        game.AwaitNetwork(() => Tiles.TrueForAll(tile => tile.Face!.Texture is not null || tile.bundleID == "com.example.Slow"));
+        game.Calendar.Advance(TimeSpan.FromSeconds(16));
         game.AwaitNetwork(() => Tiles.TrueForAll(tile => tile.Face!.Texture is not null));
         game.Click("Featured Game/Install");
 
         Assert.Equal("Good", Assert.Single(Tiles, tile => tile.Face!.Texture != Page.FallbackImg).NameField!.Value);
         Assert.Empty(opened);
+
+        // Each is told once, by its banner and its address, with the reason.
+        (string Banner, string Why)[] told =
+        [
+            ("Local", "http"), ("Broken", "no picture"), ("Vast", "3000x3000"), ("Heavy", "too long"), ("Doubled", "one header"),
+            ("Missing", "404"), ("Empty", "empty"), ("Slow", "took too long"), ("Unsummed", "checksum"),
+        ];
+        Assert.All(told, bad =>
+        {
+            string address = bad.Banner == "Local" ? new Uri(local).AbsoluteUri : $"{server.Address}/{bad.Banner}.png";
+            string line = Assert.Single(game.Logged, line => line.Message.Contains(address, StringComparison.Ordinal)).Message;
+            Assert.Contains($"com.example.{bad.Banner}", line, StringComparison.Ordinal);
+            Assert.Contains(bad.Why, line, StringComparison.Ordinal);
+        });
     }
 
     [Fact]

@@ -21,6 +21,7 @@ internal sealed class LiveFeaturesStop : ITourStop
         Wheel(tour);
         Social(tour);
         MoreGames(tour);
+        UnreadableMoreGames(tour);
     }
 
     /// <summary>A player on the fourth day, who has yet to claim the third.</summary>
@@ -84,9 +85,10 @@ internal sealed class LiveFeaturesStop : ITourStop
     {
         using var server = new LoopbackServer();
         Texture[] posters = [Poster.Desert, Poster.Winter, Poster.Coast];
+        // Two buttons have no colour of their own, and the second has none for its words either.
         string[] colours = ["C04A36", "", "2F7396"];
-        var banners =
-            OtherGames.Select((name, index) => server.Banner(name, featured: index == 0, colours[index % colours.Length]));
+        var banners = OtherGames.Select((name, index) =>
+            server.Banner(name, featured: index == 0, colours[index % colours.Length], textColour: index == 4 ? "" : "FFFFFF"));
         server.Serve(ScriptedNetwork.FeedPath, $"<banners>{string.Concat(banners)}</banners>");
         foreach (var (name, poster) in OtherGames.Zip(posters))
         {
@@ -111,6 +113,20 @@ internal sealed class LiveFeaturesStop : ITourStop
             tour.Photograph(name);
             game.Tap(Key.Escape);
         }
+    }
+
+    /// <summary>A list that came, but that is refused.</summary>
+    private static void UnreadableMoreGames(Tour tour)
+    {
+        using var server = new LoopbackServer();
+        server.Serve(ScriptedNetwork.FeedPath, "<!DOCTYPE banners []><banners/>");
+        using var game =
+            new TestGame(tour.Options with { Host = new() { Settings = new() { PromotionServer = server.Address } } }).InMenus();
+        game.Click("More Games Button");
+        game.AwaitNetwork(() => game.IsShown("Unreadable"));
+        game.Run(1);
+        tour.Photograph("more-games-unreadable");
+        game.Tap(Key.Escape);
     }
 
     private static void Open(Tour tour, TestGame game, string button, string name)

@@ -68,7 +68,11 @@ internal static class PictureDecoder
 
         using var png = PngRows.Open(bytes, whole);
         if (png is not null)
-            return ReadRows(info.Height, band, averager, rows => png.Read(band, rows));
+        {
+            // As with the codec, the rows above a row at fault are shown, and the fault is told.
+            int read = ReadRows(info.Height, band, averager, rows => png.Read(band, rows));
+            return png.Fault.Length == 0 ? read : throw new InvalidDataException(png.Fault);
+        }
 
         if (ReadBands(codec, info, band, averager) is > 0 and var decoded)
             return decoded;

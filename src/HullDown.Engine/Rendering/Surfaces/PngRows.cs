@@ -58,6 +58,9 @@ internal sealed class PngRows : IDisposable
         }
     }
 
+    /// <summary>Why the rows ended before the picture, when a row is at fault; empty otherwise.</summary>
+    public string Fault { get; private set; } = "";
+
     /// <summary>The rows of a PNG that is not interlaced; null for any other picture.</summary>
     /// <param name="size">The size that its codec read, from the same header.</param>
     /// <exception cref="InvalidDataException">The file breaks the rules of a PNG, or is not a picture of that size.</exception>
@@ -100,9 +103,17 @@ internal sealed class PngRows : IDisposable
             var type = file.Slice((int)at + 4, 4);
             var body = file.Slice((int)at + 8, (int)Math.Min(length, file.Length - at - 8));
             bool isFirst = at == 8;
-            at += 12 + length;
             if (isFirst != type.SequenceEqual("IHDR"u8))
                 throw new InvalidDataException("A PNG has one header, and it comes first.");
+
+            // A chunk spoilt on the way fails its checksum. The codec refuses such a file when it decodes it whole, and these
+            // rows would read it without a word, so it is refused here, before either.
+            if (at + 12 + length <= file.Length
+                && ChunkChecksum.Of(file.Slice((int)at + 4, 4 + body.Length))
+                != BinaryPrimitives.ReadUInt32BigEndian(file[(int)(at + 8 + length)..]))
+                throw new InvalidDataException("A chunk of the PNG fails its checksum.");
+
+            at += 12 + length;
 
             if (isFirst)
             {
@@ -163,8 +174,10 @@ internal sealed class PngRows : IDisposable
 
     private static long RowBytes(long width, int channels, int depth) => (width * channels * depth + 7) / 8;
 
-    /// <summary>Fills the first rows of the band with the picture's next ones. Rows that the file lacks are left clear.</summary>
-    /// <exception cref="InvalidDataException">The rows cannot be decoded.</exception>
+    /// <summary>
+    /// Fills the first rows of the band with the picture's next ones. Rows that the file lacks are left clear, and so are the
+    /// rows from one at fault on, as the codec leaves them.
+    /// </summary>
     public void Read(SKBitmap band, int rows)
     {
         var pixels = band.GetPixelSpan();
@@ -172,8 +185,8 @@ internal sealed class PngRows : IDisposable
         {
             var target = pixels.Slice(line * band.RowBytes, width * 4);
             (row, above) = (above, row);
-            int filter = ended ? -1 : data.ReadByte();
-            ended = filter < 0 || data.ReadAtLeast(row, row.Length, throwOnEndOfStream: false) < row.Length;
+            int filter = -1;
+            ended = ended || !ReadRow(out filter);
             if (ended)
             {
                 target.Clear();
@@ -186,6 +199,26 @@ internal sealed class PngRows : IDisposable
     }
 
     public void Dispose() => data.Dispose();
+
+    /// <summary>
+    /// The next row and its filter, unless the pixels end first. Pixels that cannot be inflated end where they fail, as they
+    /// do for the codec, which shows the rows before: one whose checksum fails, checked at the end, lacks its last row.
+    /// </summary>
+    private bool ReadRow(out int filter)
+    {
+        try
+        {
+            filter = data.ReadByte();
+            if (filter > 4)
+                Fault = $"A row of the picture has the unknown filter {filter}.";
+            return filter is >= 0 and <= 4 && data.ReadAtLeast(row, row.Length, throwOnEndOfStream: false) == row.Length;
+        }
+        catch (InvalidDataException)
+        {
+            filter = -1;
+            return false;
+        }
+    }
 
     private static void Premultiplied(Span<byte> pixel, int red, int green, int blue, int alpha)
     {

@@ -80,16 +80,25 @@ public sealed class Texture : Asset
         }));
 
     /// <summary>
-    /// A PNG or JPEG picture, or null when the bytes are not a sound picture of a size that can be drawn. Given the size in pixels
-    /// that it is drawn at, a larger picture is decoded a row at a time at the least size that covers that, so that it costs
-    /// what is drawn and not what its file claims.
+    /// A PNG or JPEG picture, or null when the bytes are not a sound picture of a size that can be drawn, which the log is told
+    /// of by the name. Given the size in pixels that it is drawn at, a larger picture is decoded a row at a time at the least
+    /// size that covers that, so that it costs what is drawn and not what its file claims.
     /// </summary>
     public static Texture? FromEncoded(string name, byte[] bytes, int largestSide = 4096, Vector2 drawnAt = default)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.Info.Width > largestSide || codec.Info.Height > largestSide)
+        if (codec is null)
+        {
+            Log.Info($"{name}: {(bytes.Length == 0 ? "The file is empty." : "The file is no picture that can be read.")}");
             return null;
+        }
+
+        if (codec.Info.Width > largestSide || codec.Info.Height > largestSide)
+        {
+            Log.Info($"{name}: The picture is {codec.Info.Width}x{codec.Info.Height}, more than {largestSide} a side.");
+            return null;
+        }
 
         try
         {
@@ -102,7 +111,20 @@ public sealed class Texture : Asset
         }
 
         var size = PictureDecoder.Covering(codec.Info.Size, drawnAt);
-        return new Texture(name, size.Width, size.Height, bitmap => PictureDecoder.Decode(bytes, bitmap)) { Wraps = false };
+        return new Texture(name, size.Width, size.Height, bitmap => Decode(name, bytes, bitmap)) { Wraps = false };
+
+        // Bad bytes from elsewhere are no fault of the game's: a line in the log, and the picture as far as it was decoded.
+        static void Decode(string name, byte[] bytes, SKBitmap bitmap)
+        {
+            try
+            {
+                PictureDecoder.Decode(bytes, bitmap);
+            }
+            catch (InvalidDataException failure)
+            {
+                Log.Warning($"{name}: {failure.Message}");
+            }
+        }
     }
 
     /// <summary>Paints it now, so that the picture that first shows it does not have to; safe on any thread.</summary>

@@ -85,21 +85,27 @@ public sealed class BannerFeed
             AdID: Number(Field(fields, "adid")),
             IsFeatured: Number(Field(fields, "featured")) != 0,
             InstallMessage: Label(Field(fields, "btext")),
-            ButtonColor: ColourOf(fields, "color"),
-            ButtonTextColor: ColourOf(fields, "tcolor"),
+            ButtonColor: ColourOf(fields, "color", DefaultGreen, "it is drawn green"),
+
+            // Clear leaves the words as they are on any other button: the default green would hide them on a green button.
+            ButtonTextColor: ColourOf(fields, "tcolor", Colour.Clear, "its words keep their usual colour"),
             UpdateMessage: Label(Field(fields, "text")));
     }
 
-    /// <summary>A colour that cannot be read costs its banner no more than the colour.</summary>
-    private static Colour ColourOf(Dictionary<string, StringBuilder> fields, string name)
+    /// <summary>
+    /// Six hexadecimal digits, or else the colour given. A colour that cannot be read costs its banner no more than the colour.
+    /// </summary>
+    private static Colour ColourOf(Dictionary<string, StringBuilder> fields, string name, Colour otherwise, string instead)
     {
         string text = Field(fields, name);
-        if (text.Length != HexDigits || int.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out _))
-            return ColorFromHexString(text);
+        if (text.Length != HexDigits)
+            return otherwise;
+        if (int.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out _))
+            return HexToRGB(text);
 
         string banner = Label(Field(fields, "packed"));
-        Log.Warning($"The banner of {banner} has \"{Label(text)}\" for its {name}, which is no colour; it is drawn green.");
-        return DefaultGreen;
+        Log.Warning($"The banner of {banner} has \"{Label(text)}\" for its {name}, which is no colour; {instead}.");
+        return otherwise;
     }
 
     private static string Field(Dictionary<string, StringBuilder> fields, string name) =>
@@ -108,6 +114,6 @@ public sealed class BannerFeed
     private static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
 
     /// <summary>One short line, without the tags that would let it choose its own size and colour.</summary>
-    private static string Label(string text) =>
+    internal static string Label(string text) =>
         string.Concat(text.Take(LongestLabel).Select(letter => char.IsControl(letter) || letter == '<' ? ' ' : letter));
 }

@@ -35,10 +35,10 @@ public sealed class MoreGamesContent : Component
     {
         bool isFirst = currentItems++ == 0;
         var item = isFirst ? Items[0] : AddSmallTile();
+        item.bundleID = data.BundleID;
         GetImage(data.ImageURL, item);
         GetIcon(data.IconURL, item);
         item.GameURL = data.MarketLink;
-        item.bundleID = data.BundleID;
         item.NameField?.Value = data.Name;
         if (data.IsFeatured || isFirst)
             item.MessageText?.Value = data.IsFeatured ? data.InstallMessage : "Play these games!";
@@ -98,6 +98,10 @@ public sealed class MoreGamesContent : Component
 
     private static WebRequest Fetch(string url) => WebRequest.Get(url, LargestPicture, TimeLimit);
 
+    /// <summary>How the log names a picture: by its banner and its address, both written by the feed.</summary>
+    private static string NameOf(string picture, BannerItem item, string url) =>
+        $"The {picture} of {BannerFeed.Label(item.bundleID)} ({BannerFeed.Label(url)})";
+
     private BannerItem AddSmallTile()
     {
         var item = SmallGamePrefab.Instantiate(SmallGameContent).Get<BannerItem>()!;
@@ -115,23 +119,27 @@ public sealed class MoreGamesContent : Component
         var spinner = LoadingPrefab.Instantiate(item.Transform);
         spinner.Transform.LocalEulerAngles = new Vector3(0, 0, Chance.Range(0, 360));
         loadingIcons.Add(spinner);
-        downloads.Add(new Download(Fetch(url), item.Face, MoreGamesManager.UnSafeInstance?.FallbackImg, spinner));
+        var fallback = MoreGamesManager.UnSafeInstance?.FallbackImg;
+        downloads.Add(new Download(NameOf("picture", item, url), Fetch(url), item.Face, fallback, spinner));
     }
 
     private void GetIcon(string url, BannerItem item)
     {
+        var fallback = MoreGamesManager.UnSafeInstance?.FallbackIconImg;
         if (item.Icon is not null)
-            downloads.Add(new Download(Fetch(url), item.Icon, MoreGamesManager.UnSafeInstance?.FallbackIconImg, null));
+            downloads.Add(new Download(NameOf("icon", item, url), Fetch(url), item.Icon, fallback, null));
     }
 
     private void Show(Download download)
     {
-        var (request, picture, fallback, spinner) = download;
+        var (name, request, picture, fallback, spinner) = download;
         // Decoded at the size it is drawn at: a file of a few hundred bytes can claim millions of pixels.
         var drawnAt = picture.RectTransform.ScreenRect.Size;
         var texture = request.Error.Length == 0
-            ? Texture.FromEncoded("Promotion", request.Bytes, LargestSide, drawnAt)
+            ? Texture.FromEncoded(name, request.Bytes, LargestSide, drawnAt)
             : null;
+        if (request.Error.Length > 0)
+            Log.Info($"{name}: {request.Error}");
         if (texture is not null)
             fetched.Add(texture);
         picture.Texture = texture ?? fallback;
@@ -143,5 +151,5 @@ public sealed class MoreGamesContent : Component
             spinner?.Destroy();
     }
 
-    private sealed record Download(WebRequest Request, RawImage Picture, Texture? Fallback, SceneObject? Spinner);
+    private sealed record Download(string Name, WebRequest Request, RawImage Picture, Texture? Fallback, SceneObject? Spinner);
 }

@@ -34,6 +34,10 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
     public SceneObject? NoInternetLandscape;
     public SceneObject? NoItemsPortrait;
     public SceneObject? NoInternetPortrait;
+
+    /// <summary>For a list that came but could not be read, which is no fault of the player's connection.</summary>
+    public SceneObject? UnreadableLandscape;
+    public SceneObject? UnreadablePortrait;
     public Text[] UpdateMessage = [];
     public Texture? FallbackImg;
     public Texture? FallbackIconImg;
@@ -58,6 +62,7 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
         Banners,
         NoItems,
         NoInternet,
+        Unreadable,
     }
 
     public WiredEvent ShowEventHandler => OnShow;
@@ -151,11 +156,19 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
     private void OnDocData(string error, string text)
     {
         var feed = error.Length == 0 ? BannerFeed.Parse(text, IsInstalled) : null;
-        if (feed is null or { Fault.Length: > 0, Banners.Count: 0 })
+        if (feed is null)
         {
-            Log.Info($"The list of other games could not be read. {feed?.Fault ?? error}");
+            Log.Info($"The list of other games could not be fetched. {error}");
             onDocLoadError.Raise();
             SetLayoutDisplay(Sheet.NoInternet);
+            return;
+        }
+
+        if (feed is { Fault.Length: > 0, Banners.Count: 0 })
+        {
+            Log.Info($"The list of other games could not be read. {feed.Fault}");
+            onDocLoadError.Raise();
+            SetLayoutDisplay(Sheet.Unreadable);
             return;
         }
 
@@ -236,6 +249,8 @@ public sealed class MoreGamesManager : Singleton<MoreGamesManager>
         NoItemsPortrait?.Active = sheet == Sheet.NoItems;
         NoInternetLandscape?.Active = sheet == Sheet.NoInternet;
         NoInternetPortrait?.Active = sheet == Sheet.NoInternet;
+        UnreadableLandscape?.Active = sheet == Sheet.Unreadable;
+        UnreadablePortrait?.Active = sheet == Sheet.Unreadable;
         foreach (var layout in Layouts)
             layout.Object.Active = sheet == Sheet.Banners && layout == currentLayout;
     }

@@ -137,6 +137,45 @@ public sealed class PictureDecoderTests
         Assert.Throws<InvalidDataException>(() => PngRows.Open(png, size));
     }
 
+    /// <summary>
+    /// A 64x64 picture drawn larger, so that its codec decodes it whole, or smaller, so that its rows are read. One whose pixels'
+    /// chunk fails its checksum, as one spoilt on the way does, is refused before any of it is decoded. One whose compressed
+    /// pixels alone fail their own checksum, under a chunk checksum that answers for them, is shown as its codec shows it,
+    /// without its last row, where the checksum is found out. One with a row of an unknown filter is shown down to that row.
+    /// </summary>
+    [Theory]
+    [InlineData("chunk checksum", 100, true, true)]
+    [InlineData("chunk checksum", 8, true, true)]
+    [InlineData("pixels' checksum", 100, false, false)]
+    [InlineData("pixels' checksum", 8, false, false)]
+    [InlineData("filter", 100, false, true)]
+    [InlineData("filter", 8, false, true)]
+    public void A_spoilt_png_has_one_verdict_at_any_size_and_at_most_one_warning(
+        string spoilt, int drawnSide, bool refused, bool warns)
+    {
+        using var game = TestGame.Empty();
+        var random = new Random(64);
+        var sound = PngFile.Write(64, 6, 8, [.. Enumerable.Range(0, 64).Select(_ => RandomBytes(random, 64 * 4))]);
+        var png = spoilt switch
+        {
+            "chunk checksum" => PngFile.Changed(sound, "IDAT", body => body, resealed: false),
+            "pixels' checksum" => PngFile.Changed(sound, "IDAT", body => [.. body[..^1], (byte)(body[^1] ^ 1)]),
+            _ => PngFile.Changed(sound, "IDAT", body => PngFile.Refiltered(body, 1 + 64 * 4, row: 40, filter: 9)),
+        };
+
+        var banner = Texture.FromEncoded("Banner", png, drawnAt: new Vector2(drawnSide, drawnSide));
+        byte[]? shown = banner?.Bitmap.GetPixelSpan().ToArray();
+
+        var told = game.Logged.FindAll(line => line.Message.StartsWith("Banner", StringComparison.Ordinal));
+        Assert.Equal(warns ? [LogLevel.Warning] : [], told.Select(line => line.Level));
+        Assert.Equal(refused, banner is null);
+        if (!refused)
+        {
+            byte[] decoded = Whole(png, asFarAsItGoes: true);
+            Assert.Equal(drawnSide > 64 ? decoded : Averaged(decoded, new(64, 64), new(drawnSide, drawnSide)), shown);
+        }
+    }
+
     /// <summary>The first pixel's colour, two bytes a sample, as grey and colour pictures name their transparent one.</summary>
     private static byte[] FirstColour(byte[] row, int channels, int depth)
     {
@@ -159,15 +198,16 @@ public sealed class PictureDecoderTests
         return bytes;
     }
 
-    /// <summary>The picture as its codec decodes it whole, as far as the file goes.</summary>
-    /// <exception cref="InvalidDataException">The codec refuses the file.</exception>
-    private static byte[] Whole(byte[] encoded)
+    /// <summary>The picture as its codec decodes it whole, as far as the file goes, or as far as it could be decoded.</summary>
+    /// <exception cref="InvalidDataException">The codec refuses the file, and was not asked to go as far as it could.</exception>
+    private static byte[] Whole(byte[] encoded, bool asFarAsItGoes = false)
     {
         using var codec = SKCodec.Create(SKData.CreateCopy(encoded));
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var whole = new SKBitmap(info);
         whole.Erase(SKColors.Transparent);
-        if (codec.GetPixels(info, whole.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput) and var result)
+        var result = codec.GetPixels(info, whole.GetPixels());
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput) && !asFarAsItGoes)
             throw new InvalidDataException($"The codec refuses the picture: {result}.");
         return whole.GetPixelSpan().ToArray();
     }

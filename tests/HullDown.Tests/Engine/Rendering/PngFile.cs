@@ -33,6 +33,35 @@ internal static class PngFile
     /// <summary>The file with one more chunk just before its end.</summary>
     public static byte[] BeforeEnd(byte[] png, string type, byte[] body) => [.. png[..^12], .. Chunk(type, body), .. png[^12..]];
 
+    /// <summary>The file with the body of its first chunk of that type changed, under a checksum that fits or not.</summary>
+    public static byte[] Changed(byte[] png, string type, Func<byte[], byte[]> change, bool resealed = true)
+    {
+        int at = 8;
+        while (Encoding.ASCII.GetString(png, at + 4, 4) != type)
+            at += 12 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+
+        int length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+        byte[] chunk = Chunk(type, change(png[(at + 8)..(at + 8 + length)]));
+        if (!resealed)
+            chunk[^1] ^= 1;
+        return [.. png[..at], .. chunk, .. png[(at + 12 + length)..]];
+    }
+
+    /// <summary>Compressed rows, each of that many bytes with its filter, with one row's filter changed.</summary>
+    public static byte[] Refiltered(byte[] compressed, int rowBytes, int row, byte filter)
+    {
+        using var rows = new MemoryStream();
+        using (var inflating = new ZLibStream(new MemoryStream(compressed), CompressionMode.Decompress))
+            inflating.CopyTo(rows);
+
+        byte[] changed = rows.ToArray();
+        changed[row * rowBytes] = filter;
+        using var recompressed = new MemoryStream();
+        using (var deflating = new ZLibStream(recompressed, CompressionLevel.Fastest, leaveOpen: true))
+            deflating.Write(changed);
+        return recompressed.ToArray();
+    }
+
     public static byte[] Chunk(string type, byte[] body)
     {
         using var chunk = new MemoryStream();

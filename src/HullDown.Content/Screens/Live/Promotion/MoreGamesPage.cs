@@ -31,10 +31,18 @@ public static class MoreGamesPage
             FallbackImg = Poster.Winter,
             FallbackIconImg = NoIcon,
         };
-        manager.ContainerLandscape =
-            Container(manager, isPortrait: false, out manager.NoItemsLandscape, out manager.NoInternetLandscape);
-        manager.ContainerPortrait =
-            Container(manager, isPortrait: true, out manager.NoItemsPortrait, out manager.NoInternetPortrait);
+        manager.ContainerLandscape = Container(
+            manager,
+            isPortrait: false,
+            out manager.NoItemsLandscape,
+            out manager.NoInternetLandscape,
+            out manager.UnreadableLandscape);
+        manager.ContainerPortrait = Container(
+            manager,
+            isPortrait: true,
+            out manager.NoItemsPortrait,
+            out manager.NoInternetPortrait,
+            out manager.UnreadablePortrait);
         manager.PreLoader =
             Sheet(manager, "Waiting", Column(24, Area("Holder", Spinner(88)).Sized(88, 88), Label("More Games/Loading", 26)));
         return new SceneObject("More Games", manager, manager.ContainerLandscape, manager.ContainerPortrait, manager.PreLoader);
@@ -49,11 +57,15 @@ public static class MoreGamesPage
         Header(EscapeButton("Back", Icons.Left, 44).Does(manager, page => page.Close()), Title("More Games/Title"))).Hidden();
 
     private static SceneObject Container(
-        MoreGamesManager manager, bool isPortrait, out SceneObject noItems, out SceneObject noInternet)
+        MoreGamesManager manager,
+        bool isPortrait,
+        out SceneObject noItems,
+        out SceneObject noInternet,
+        out SceneObject unreadable)
     {
         noItems = Notice(Icons.Trophy, "More Games/No Items", null);
-        noInternet = Notice(
-            Icons.Warning, "More Games/No Internet", Primary("More Games/Retry", Icons.Retry).Does(manager, page => page.Show()));
+        noInternet = Notice(Icons.Warning, "More Games/No Internet", Retry(manager));
+        unreadable = Notice(Icons.Warning, "More Games/Unreadable", Retry(manager));
 
         int columns = isPortrait ? 2 : 4;
         float width = columns * (SmallTile.X + Gap) - Gap;
@@ -76,9 +88,12 @@ public static class MoreGamesPage
         manager.Layouts = [.. manager.Layouts, layout];
         manager.UpdateMessage = [.. manager.UpdateMessage, lead];
 
-        return Sheet(manager, isPortrait ? "Portrait" : "Landscape", list, noItems, noInternet)
+        return Sheet(manager, isPortrait ? "Portrait" : "Landscape", list, noItems, noInternet, unreadable)
             .Set<CanvasScaler>(scaler => scaler.ReferenceSize = isPortrait ? new Vector2(640, 640) : scaler.ReferenceSize);
     }
+
+    private static SceneObject Retry(MoreGamesManager manager) =>
+        Primary("More Games/Retry", Icons.Retry).Does(manager, page => page.Show());
 
     private static SceneObject Notice(Sprite icon, string term, SceneObject? button) =>
         Dialog(term + " Title", Icon(icon, 88, Theme.Amber), Paragraph(term, 440, 21), button)
