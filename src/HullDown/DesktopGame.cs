@@ -59,7 +59,7 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            while (!Runtime.WantsToQuit && !due.AskedToClose)
+            while (!due.AskedToClose)
                 Advance();
             return true;
         }

@@ -2,15 +2,15 @@ namespace HullDown.Desktop;
 
 /// <summary>
 /// Runs the frames that are due for a picture. On a busy machine they and their picture can take seconds, and a game that
-/// has been asked to close goes on to close after the frame in hand.
+/// has been asked to close, by its window, by itself or by a signal to its process, goes on to close after the frame in hand.
 /// </summary>
 /// <param name="afterLoad">What a load that the frames finish calls for.</param>
 public sealed class DueFrames(Action afterLoad)
 {
     private volatile bool signalled;
 
-    /// <summary>Whether the game has been asked to close, so that it closes between frames.</summary>
-    public bool AskedToClose => signalled;
+    /// <summary>Whether the game has been asked to close, so that it closes between frames. Read on the game's thread.</summary>
+    public bool AskedToClose => signalled || Runtime.Current.WantsToQuit;
 
     /// <summary>
     /// Asks the game to close, from the thread that a signal comes on. False when a signal has asked already: that one is left
