@@ -57,12 +57,20 @@ internal sealed class BackgroundWork(TimeSpan patience) : IDisposable
 
     /// <summary>
     /// Asks every piece to stop, and waits until all have, or for as long as it is patient: the saved game is written by then,
-    /// and a piece that hangs must not keep the game, and its data folder, from closing. Nothing more can be started.
+    /// and a piece that hangs must not keep the game, and its data folder, from closing. Nothing more can be started. It ends
+    /// once: a later call, or one at the same time, returns at once.
     /// </summary>
     public void Dispose()
     {
+        // A second signal would spend the count of a piece that still runs after a give-up, and the wait would then pass and
+        // take the count away from under that piece as it ends.
         lock (doing)
+        {
+            if (hasEnded)
+                return;
             hasEnded = true;
+        }
+
         ending.Cancel();
         underWay.Signal();
         if (underWay.Wait(patience))

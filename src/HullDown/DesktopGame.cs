@@ -17,11 +17,11 @@ public sealed class DesktopGame : IDisposable
     private static readonly PosixSignal[] ClosingSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     private readonly FramePacer pacer = new();
+    private readonly DueFrames due = new(CollectWhatLoadingLeft);
     private readonly InputPump input;
     private readonly SoundDevice sound;
     private readonly PosixSignalRegistration[] signals;
     private long lastPicture;
-    private volatile bool signalled;
 
     /// <exception cref="StartFailure">No window can be had.</exception>
     public DesktopGame(DataFolder folder, int? seed = null)
@@ -59,7 +59,7 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            while (!Runtime.WantsToQuit && !signalled)
+            while (!due.AskedToClose)
                 Advance();
             return true;
         }
@@ -79,16 +79,9 @@ public sealed class DesktopGame : IDisposable
         int frames = pacer.FramesFor(Stopwatch.GetElapsedTime(lastPicture, now));
         lastPicture = now;
 
-        // On a busy machine the frames that are due and their picture can take seconds, and a game that has been asked to
-        // close goes on to close after the frame in hand.
-        bool wasLoading = Stage.IsBusy;
-        for (int i = 0; i < frames && !signalled; i++)
-            Runtime.Step();
-        if (wasLoading && !Stage.IsBusy && !signalled)
-            CollectWhatLoadingLeft();
+        bool isPictured = due.Run(frames);
         Window.CapturesPointer = Pointer.IsCaptured;
-
-        if (frames == 0 || Window.IsHidden || signalled)
+        if (!isPictured || Window.IsHidden)
         {
             Thread.Sleep(1);
             return false;
@@ -96,7 +89,7 @@ public sealed class DesktopGame : IDisposable
 
         // A shader's rehearsal can take seconds on a busy machine, and a picture that no one will see need not follow it.
         Window.Renderer.WarmUp();
-        if (signalled)
+        if (due.AskedToClose)
             return false;
 
         Window.Renderer.Draw();
@@ -139,9 +132,5 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>A second signal is left to end the process, in case the game hangs.</summary>
-    private void CloseBetweenFrames(PosixSignalContext context)
-    {
-        context.Cancel = !signalled;
-        signalled = true;
-    }
+    private void CloseBetweenFrames(PosixSignalContext context) => context.Cancel = due.Signal();
 }

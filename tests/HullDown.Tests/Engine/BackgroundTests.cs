@@ -58,6 +58,65 @@ public sealed class BackgroundTests
         Assert.Equal(LogLevel.Info, told.Level);
     }
 
+    /// <summary>
+    /// The work is ended again once it has all ended, once it was given up on while a piece went on, or from two threads at
+    /// once. Every call returns, and the piece that outlived the patience ends cleanly when it is done.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 200)]
+    public void The_work_of_a_run_ends_once_however_often_and_whoever_ends_it(bool outlivesPatience, bool together, int rounds)
+    {
+        int failedRounds = 0;
+        string firstFailure = "";
+        for (int round = 0; round < rounds; round++)
+        {
+            using var released = new ManualResetEventSlim(!outlivesPatience);
+            var work = new BackgroundWork(TimeSpan.FromMilliseconds(outlivesPatience ? 50 : 10_000));
+            var piece = work.Start("lingering", ending =>
+            {
+                // Once asked to stop, it goes on until it is let go, as one on a stalled read would.
+                ending.WaitHandle.WaitOne();
+                released.Wait(CancellationToken.None);
+            }, logsFailure: false);
+
+            Exception?[] ends = [null, null];
+            if (together)
+            {
+                using var atOnce = new Barrier(2);
+                var other = new Thread(() => ends[1] = Ending(atOnce));
+                other.Start();
+                ends[0] = Ending(atOnce);
+                other.Join();
+            }
+            else
+            {
+                ends[0] = Record.Exception(work.Dispose);
+                ends[1] = Record.Exception(work.Dispose);
+            }
+
+            released.Set();
+            ((IAsyncResult)piece).AsyncWaitHandle.WaitOne();
+            string failed = string.Join(
+                ", ", Failures(("one end", ends[0]), ("the other", ends[1]), ("the piece", piece.Exception?.InnerException)));
+            if (failed.Length > 0 && failedRounds++ == 0)
+                firstFailure = failed;
+
+            Exception? Ending(Barrier atOnce)
+            {
+                atOnce.SignalAndWait();
+                return Record.Exception(work.Dispose);
+            }
+        }
+
+        Assert.True(failedRounds == 0, $"{failedRounds} of {rounds} rounds failed, the first with: {firstFailure}");
+
+        static IEnumerable<string> Failures(params (string Who, Exception? Failure)[] outcomes) => outcomes
+            .Where(outcome => outcome.Failure is not null)
+            .Select(outcome => $"{outcome.Who}, {outcome.Failure!.GetType().Name}");
+    }
+
     [Fact]
     public async Task A_failure_in_background_work_is_logged_and_one_that_is_started_is_the_callers_to_take()
     {

@@ -40,7 +40,25 @@ public sealed class Texture : Asset
     public bool KeepsPixels { get; set; }
 
     /// <summary>The pixels, premultiplied RGBA. Reading this paints them; safe on any thread.</summary>
-    public SKBitmap Bitmap => bitmap.Value;
+    public SKBitmap Bitmap
+    {
+        get
+        {
+            var painted = bitmap.Value;
+
+            // A discard that came while they were being painted, here or ahead, found nothing to give back, and a read that
+            // ends after it must not be handed the pixels that it or the painting ahead gives back.
+            lock (gate)
+            {
+                if (!IsDiscarded)
+                    return painted;
+
+                painted.Dispose();
+            }
+
+            throw new ObjectDisposedException(Name, "The texture was discarded.");
+        }
+    }
 
     public bool IsPainted => bitmap.IsValueCreated;
 

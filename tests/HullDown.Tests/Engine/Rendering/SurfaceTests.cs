@@ -131,6 +131,49 @@ public sealed class SurfaceTests
         Assert.Equal(IntPtr.Zero, painted!.Handle);
     }
 
+    /// <summary>A reader waits for the pixels that are painted ahead, or paints them itself, and a discard comes meanwhile.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_read_that_a_discard_overtakes_while_the_pixels_are_painted_is_refused_and_they_are_given_back(bool paintedAhead)
+    {
+        using var painting = new ManualResetEventSlim();
+        using var discarded = new ManualResetEventSlim();
+        SKBitmap? painted = null;
+        var texture = new Texture("Banner", 16, 16, bitmap =>
+        {
+            painted = bitmap;
+            painting.Set();
+            discarded.Wait();
+        });
+        SKBitmap? handed = null;
+        Exception? refusal = null;
+        var reader = new Thread(() => refusal = Record.Exception(() => handed = texture.Bitmap));
+        var painter = new Thread(texture.Prepare);
+
+        if (paintedAhead)
+        {
+            painter.Start();
+            painting.Wait();
+            reader.Start();
+            while ((reader.ThreadState & ThreadState.WaitSleepJoin) == 0)
+                Thread.Sleep(1);
+        }
+        else
+        {
+            reader.Start();
+            painting.Wait();
+        }
+
+        texture.Discard();
+        discarded.Set();
+        reader.Join();
+        if (paintedAhead)
+            painter.Join();
+
+        Assert.Equal((null, typeof(ObjectDisposedException), IntPtr.Zero), (handed?.Handle, refusal?.GetType(), painted!.Handle));
+    }
+
     [Fact]
     public void Released_pixels_are_not_painted_ahead_again_and_drawn_on_painted_from_or_kept_ones_stay()
     {
