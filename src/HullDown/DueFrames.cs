@@ -7,21 +7,16 @@ namespace HullDown.Desktop;
 /// <param name="afterLoad">What a load that the frames finish calls for.</param>
 public sealed class DueFrames(Action afterLoad)
 {
-    private volatile bool signalled;
+    private int signals;
 
     /// <summary>Whether the game has been asked to close, so that it closes between frames. Read on the game's thread.</summary>
-    public bool AskedToClose => signalled || Runtime.Current.WantsToQuit;
+    public bool AskedToClose => Volatile.Read(ref signals) > 0 || Runtime.Current.WantsToQuit;
 
     /// <summary>
-    /// Asks the game to close, from the thread that a signal comes on. False when a signal has asked already: that one is left
-    /// to end the process, in case the game hangs.
+    /// Asks the game to close, from the thread that a signal comes on. False when a signal has asked already, also one that
+    /// comes at the same moment: that one is left to end the process, in case the game hangs.
     /// </summary>
-    public bool Signal()
-    {
-        bool isFirst = !signalled;
-        signalled = true;
-        return isFirst;
-    }
+    public bool Signal() => Interlocked.Increment(ref signals) == 1;
 
     /// <summary>Runs as many as it is given, or fewer once asked to close. Whether a picture of the last is to follow.</summary>
     public bool Run(int count)
