@@ -19,6 +19,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => Intersect(other) is { Width: > 0, Height: > 0 };
 
+    /// <summary>The least rectangle that holds both.</summary>
+    public Rect Enclosing(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>What both rectangles cover; it has no area when they are apart.</summary>
     public Rect Intersect(Rect other)
     {

@@ -318,7 +318,7 @@ public sealed class HudObjective : Component
                 {
                     if (Touch(blocks[i], blocks[j]))
                     {
-                        blocks[i] = Enclosing(blocks[i], blocks[j]);
+                        blocks[i] = blocks[i].Enclosing(blocks[j]);
                         blocks[j] = blocks[--count];
                         merged = true;
                     }
@@ -354,9 +354,9 @@ public sealed class HudObjective : Component
     {
         var side = place.X < Half.X ? Alignment.Left : Alignment.Right;
         var level = place.Y < Half.Y ? Alignment.Bottem : Alignment.Top;
-        var bounds = Enclosing(
-            Enclosing(icon.ScreenBounds(side, GetCornerRotation(side)), icon.ScreenBounds(level, GetCornerRotation(level))),
-            icon.ScreenBounds(Alignment.Bottem, null));
+        var bounds = icon.ScreenBounds(side, GetCornerRotation(side))
+            .Enclosing(icon.ScreenBounds(level, GetCornerRotation(level)))
+            .Enclosing(icon.ScreenBounds(Alignment.Bottem, null));
         return new Rect(bounds.Min - place, bounds.Size);
     }
 
@@ -439,9 +439,6 @@ public sealed class HudObjective : Component
 
         return place;
     }
-
-    private static Rect Enclosing(Rect one, Rect other) =>
-        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>Of markers that bunch up, as a column's do, only the nearest shows its distance. The list runs far to near.</summary>
     private bool IsCrowdedOut(int index, Vector2 place)

@@ -69,7 +69,7 @@ public sealed class ObjectiveIcon : Component
 
         var bounds = icon.RectTransform.ScreenRect;
         if (TextFor(edge) is { } text)
-            bounds = Enclosing(bounds, text.RectTransform.ScreenRect);
+            bounds = bounds.Enclosing(text.RectTransform.ScreenRect);
         if (arrowTurn is not { } turn || Arrow is null)
             return bounds;
 
@@ -80,7 +80,7 @@ public sealed class ObjectiveIcon : Component
         foreach (var head in Arrow.Transform.Children)
         {
             if (head is RectTransform { Object.Active: true } shown)
-                bounds = Enclosing(bounds, Swung(shown.ScreenRect, swing));
+                bounds = bounds.Enclosing(Swung(shown.ScreenRect, swing));
         }
 
         return bounds;
@@ -117,9 +117,6 @@ public sealed class ObjectiveIcon : Component
         Alignment.Top => TextBottem,
         _ => null,
     };
-
-    private static Rect Enclosing(Rect one, Rect other) =>
-        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>The upright rectangle that holds a rectangle turned about a point.</summary>
     private static Rect Swung(Rect rect, Matrix3x2 swing)

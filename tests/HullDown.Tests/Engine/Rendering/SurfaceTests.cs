@@ -111,24 +111,16 @@ public sealed class SurfaceTests
     [Fact]
     public void Pixels_painted_ahead_for_a_texture_discarded_meanwhile_are_given_back_at_once()
     {
-        using var painting = new ManualResetEventSlim();
-        using var discarded = new ManualResetEventSlim();
-        SKBitmap? painted = null;
-        var texture = new Texture("Banner", 16, 16, bitmap =>
-        {
-            painted = bitmap;
-            painting.Set();
-            discarded.Wait();
-        });
-        var painter = new Thread(texture.Prepare);
+        using var held = new HeldPainting();
+        var painter = new Thread(held.Texture.Prepare);
         painter.Start();
 
-        painting.Wait();
-        texture.Discard();
-        discarded.Set();
+        held.Begun.Wait();
+        held.Texture.Discard();
+        held.Release();
         painter.Join();
 
-        Assert.Equal(IntPtr.Zero, painted!.Handle);
+        Assert.Equal(IntPtr.Zero, held.Painted!.Handle);
     }
 
     /// <summary>A reader waits for the pixels that are painted ahead, or paints them itself, and a discard comes meanwhile.</summary>
@@ -137,15 +129,8 @@ public sealed class SurfaceTests
     [InlineData(false)]
     public void A_read_that_a_discard_overtakes_while_the_pixels_are_painted_is_refused_and_they_are_given_back(bool paintedAhead)
     {
-        using var painting = new ManualResetEventSlim();
-        using var discarded = new ManualResetEventSlim();
-        SKBitmap? painted = null;
-        var texture = new Texture("Banner", 16, 16, bitmap =>
-        {
-            painted = bitmap;
-            painting.Set();
-            discarded.Wait();
-        });
+        using var held = new HeldPainting();
+        var texture = held.Texture;
         SKBitmap? handed = null;
         Exception? refusal = null;
         var reader = new Thread(() => refusal = Record.Exception(() => handed = texture.Bitmap));
@@ -154,7 +139,7 @@ public sealed class SurfaceTests
         if (paintedAhead)
         {
             painter.Start();
-            painting.Wait();
+            held.Begun.Wait();
             reader.Start();
             while ((reader.ThreadState & ThreadState.WaitSleepJoin) == 0)
                 Thread.Sleep(1);
@@ -162,16 +147,16 @@ public sealed class SurfaceTests
         else
         {
             reader.Start();
-            painting.Wait();
+            held.Begun.Wait();
         }
 
         texture.Discard();
-        discarded.Set();
+        held.Release();
         reader.Join();
         if (paintedAhead)
             painter.Join();
 
-        Assert.Equal((null, typeof(ObjectDisposedException), IntPtr.Zero), (handed?.Handle, refusal?.GetType(), painted!.Handle));
+        Assert.Equal((null, typeof(ObjectDisposedException), IntPtr.Zero), (handed?.Handle, refusal?.GetType(), held.Painted!.Handle));
     }
 
     [Fact]
@@ -283,5 +268,30 @@ public sealed class SurfaceTests
         var (near, far) = (new Mesh("Near", default, Triangle), new Mesh("Far", default, Triangle));
         var paint = Paint("Paint");
         return (new MeshRenderer(near, new Material(Shader.Lit) { MainTexture = paint }) { FarMesh = far }, near, far, paint);
+    }
+
+    /// <summary>A texture whose painting, once begun, waits until it is let go, so that a discard can come meanwhile.</summary>
+    private sealed class HeldPainting : IDisposable
+    {
+        private readonly ManualResetEventSlim letGo = new();
+
+        public HeldPainting() => Texture = new Texture("Banner", 16, 16, bitmap =>
+        {
+            Painted = bitmap;
+            Begun.Set();
+            letGo.Wait();
+        });
+
+        public Texture Texture { get; }
+        public ManualResetEventSlim Begun { get; } = new();
+        public SKBitmap? Painted { get; private set; }
+
+        public void Release() => letGo.Set();
+
+        public void Dispose()
+        {
+            Begun.Dispose();
+            letGo.Dispose();
+        }
     }
 }
