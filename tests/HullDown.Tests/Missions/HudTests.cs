@@ -156,6 +156,113 @@ public sealed class HudTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults.Take(20))}");
     }
 
+    /// <summary>
+    /// The marker is one steady function of its point's place. Its point goes every way it can: once round the screen beyond the
+    /// edges, on them and at rings well within, ahead and behind; along lines right across the screen at many heights and
+    /// places; round the tank as it turns on the spot, seen low, a third of the way up, at the middle and high; and past it as it
+    /// drives, on either side. Wherever a step moves the marker by more than a couple of pixels, the step is halved, and halved
+    /// again: a marker that follows its point moves less each time, and one that jumps moves as far however short the step.
+    /// </summary>
+    [Theory]
+    [InlineData(1194, 672, ThrottleType.Joystick, false)]
+    [InlineData(1280, 720, ThrottleType.Paddels, true)]
+    [InlineData(1920, 1080, ThrottleType.Joystick, true)]
+    [InlineData(2560, 1080, ThrottleType.Joystick, false)]
+    [InlineData(2560, 1080, ThrottleType.Paddels, true)]
+    [InlineData(784, 441, ThrottleType.Joystick, true)]
+    [InlineData(784, 441, ThrottleType.Paddels, false)]
+    [InlineData(1024, 768, ThrottleType.Joystick, false)]
+    public void A_marker_never_jumps_wherever_its_point_goes(int width, int height, ThrottleType driving, bool timed)
+    {
+        const int Steps = 240;
+        const int Halvings = 12;
+        const float Still = 2;
+        using var game = new TestGame(new() { ScreenSize = new(width, height) });
+        game.EnterBattle(new() { Driving = driving, Powers = 1 });
+        if (timed)
+            EventManager.SetObjectiveTimeLimit(3600, 3600, "Reach the ridge");
+        game.Step();
+        var controls = ShownControls();
+        var point = Stage.Add(new SceneObject("Destination"));
+        var icon = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>();
+        var tank = game.Player.Transform.Position;
+
+        List<(string Way, Func<double, Vector3> Path)> paths = [];
+        foreach (var (inset, behind) in new[] { (-0.04f, false), (0, false), (0.02f, false), (0.08f, false), (0.15f, false), (0.3f, false), (-0.04f, true), (0.15f, true) })
+            paths.Add(($"round {(behind ? "behind" : "ahead")}, {inset:0.00} within the edges", along => game.PointSeenAt(Round(along, inset), 40, behind)));
+        for (var level = 0.05f; level < 1; level += 0.1f)
+        {
+            var at = level;
+            paths.Add(($"across at {at:0.00} up", along => game.PointSeenAt(new((float)along * 1.2f - 0.1f, at), 40)));
+            paths.Add(($"up at {at:0.00} across", along => game.PointSeenAt(new(at, (float)along * 1.2f - 0.1f), 40)));
+        }
+
+        // Turning on the spot swings the camera round the tank, so the point goes round the tank the other way.
+        foreach (var level in new[] { 0.1f, 1 / 3f, 0.5f, 0.8f })
+        {
+            var offset = game.PointSeenAt(new(0.5f, level), 40) - tank;
+            paths.Add(($"turning, seen {level:0.00} up", along => tank + Vector3.Transform(offset, Quaternion.AngleAxis(-360 * (float)along, Vector3.Up))));
+        }
+
+        // Driving by, the point comes from far ahead to far behind on one side.
+        var eye = Camera.Main!.Transform;
+        foreach (var (side, level) in new[] { (-12f, -3f), (-4f, -2f), (4f, -2f), (12f, -3f) })
+        {
+            var (right, ahead) = (eye.Right with { Y = 0 }, eye.Forward with { Y = 0 });
+            var beside = eye.Position + right.Normalised * side + Vector3.Up * level;
+            paths.Add(($"driving by {side} m aside", along => beside + ahead.Normalised * (80 - 160 * (float)along)));
+        }
+
+        List<string> faults = [];
+        foreach (var (way, path) in paths)
+        {
+            var was = At(0);
+            for (var step = 1; step <= Steps; step++)
+            {
+                var (from, to) = ((double)(step - 1) / Steps, (double)step / Steps);
+                var at = At(to);
+                faults.AddRange(FaultsOfLook(icon, controls).Select(fault => $"{way}, at {to:0.000}: {fault}"));
+                Follow(way, from, to, was, at, Halvings);
+                was = at;
+            }
+
+            void Follow(string way, double from, double to, Vector2 atFrom, Vector2 atTo, int halvings)
+            {
+                if (Vector2.Distance(atFrom, atTo) <= Still)
+                    return;
+                if (halvings == 0)
+                {
+                    faults.Add($"{way}, at {from:0.00000}: the marker jumped from {atFrom:0} to {atTo:0}");
+                    return;
+                }
+
+                var middle = (from + to) / 2;
+                var atMiddle = At(middle);
+                Follow(way, from, middle, atFrom, atMiddle, halvings - 1);
+                Follow(way, middle, to, atMiddle, atTo, halvings - 1);
+            }
+
+            Vector2 At(double along)
+            {
+                point.Transform.Position = path(along);
+                game.Step();
+                return icon.UIIcon!.Transform.Position.XY;
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults.Take(30))}");
+
+        // Once round, anticlockwise from the bottom left corner: across the bottom, up the right side, back along the top and
+        // down the left side.
+        static Vector2 Round(double along, float inset)
+        {
+            Vector2[] corners = [new(inset), new(1 - inset, inset), new(1 - inset), new(inset, 1 - inset), new(inset)];
+            var share = 4 * along;
+            var side = Math.Min((int)share, 3);
+            return Vector2.Lerp(corners[side], corners[side + 1], (float)(share - side));
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(784, 441)]
