@@ -46,4 +46,32 @@ public sealed class DueFramesTests
                 due.Signal();
         }
     }
+
+    /// <summary>
+    /// A signal that finds the game asked to close already is left to end the process, in case the game hangs; but of signals
+    /// that come at the same moment, on threads of their own, one has to be the one that asks.
+    /// </summary>
+    [Fact]
+    public void Of_signals_that_come_at_the_same_moment_exactly_one_asks_the_game_to_close()
+    {
+        const int Rounds = 2000;
+        const int Signals = 4;
+        var dues = Enumerable.Range(0, Rounds).Select(_ => new DueFrames(() => { })).ToArray();
+        var asking = new int[Rounds];
+        using var together = new Barrier(Signals);
+        var signallers = Enumerable.Range(0, Signals).Select(_ => new Thread(() =>
+        {
+            for (int round = 0; round < Rounds; round++)
+            {
+                together.SignalAndWait();
+                if (dues[round].Signal())
+                    Interlocked.Increment(ref asking[round]);
+            }
+        })).ToList();
+
+        signallers.ForEach(thread => thread.Start());
+        signallers.ForEach(thread => thread.Join());
+
+        Assert.Equal(Rounds, asking.Count(count => count == 1));
+    }
 }
