@@ -51,6 +51,7 @@ internal sealed class MarkersStop : ITourStop
 
             if (driving == ThrottleType.Joystick)
             {
+                TurnPast(tour, game, destination, $"{name}-turning");
                 EventManager.SetObjectiveTimeLimit(90, 75, "Reach the ridge");
                 Show(game, destination, new Vector2(0.45f, 1 + Beyond), behind: false, $"{name}-above-countdown");
             }
@@ -63,6 +64,23 @@ internal sealed class MarkersStop : ITourStop
             destination.Transform.Position = game.PointSeenAt(viewport, Distance, behind);
             game.Run(0.2f);
             tour.Photograph(picture);
+        }
+    }
+
+    /// <summary>
+    /// The tank turns right on the spot with the mouse, a few degrees at a time, while the point that it turns from is seen a
+    /// third of the way up the screen: its marker comes to the stick on the screen, goes over it and out along the left edge.
+    /// </summary>
+    private static void TurnPast(Tour tour, TestGame game, SceneObject destination, string name)
+    {
+        const int Steps = 8;
+        const float Degrees = 6;
+        destination.Transform.Position = game.PointSeenAt(new Vector2(0.3f, 1 / 3f), 40);
+        for (var step = 1; step <= Steps; step++)
+        {
+            game.NudgePointer(new Vector2(Degrees / ChaseCamera.DegreesPerPixel, 0));
+            game.Run(0.2f);
+            tour.Photograph($"{name}-{step}");
         }
     }
 
