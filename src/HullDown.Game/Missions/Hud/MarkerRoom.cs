@@ -75,7 +75,7 @@ public sealed class MarkerRoom
         && (place.Y < block.Max.Y || (place.Y == block.Max.Y && block.Max.Y >= room.Max.Y));
 
     /// <summary>
-    /// The place on a block's clear sides for a place in it. Every control stands at an edge, so a block's sides on the margins
+    /// The place on a block's clear sides for a place in it. The controls stand at the edges, so a block's sides on the margins
     /// run on from one another, and its clear sides run round the other way between the same two corners. A place on the
     /// margins goes as far round the clear sides as it is along the margins; one on a clear side stays; and within, the share
     /// round is blended between the block's corners, so that it changes steadily from the one to the other.
@@ -131,6 +131,7 @@ public sealed class MarkerRoom
         {
             var (from, to) = (corners[(first - i + 5) % 4], corners[(first - i + 4) % 4]);
             var length = Length(block, first - i);
+
             // Not a lerp that weighs both ends: along a side, the coordinate that the side holds has to stay exactly on it.
             if (left <= length)
                 return from + (to - from) * (length > 0 ? left / length : 0);
