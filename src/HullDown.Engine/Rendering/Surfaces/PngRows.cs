@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.IO.Hashing;
 using SkiaSharp;
 
 namespace HullDown.Engine.Rendering;
@@ -109,7 +110,7 @@ internal sealed class PngRows : IDisposable
             // A chunk spoilt on the way fails its checksum. The codec refuses such a file when it decodes it whole, and these
             // rows would read it without a word, so it is refused here, before either.
             if (at + 12 + length <= file.Length
-                && ChunkChecksum.Of(file.Slice((int)at + 4, 4 + body.Length))
+                && Crc32.HashToUInt32(file.Slice((int)at + 4, 4 + body.Length))
                 != BinaryPrimitives.ReadUInt32BigEndian(file[(int)(at + 8 + length)..]))
                 throw new InvalidDataException("A chunk of the PNG fails its checksum.");
 
