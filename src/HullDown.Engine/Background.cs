@@ -26,6 +26,21 @@ public static class Background
     public static Task Start(string what, Action<CancellationToken> work) => Ours.Start(what, work, logsFailure: false);
 
     /// <summary>
+    /// Starts a piece of work that hands back a value, whose outcome, failure and all, is the caller's to take from the task.
+    /// One that stops because the run is ending hands back the default, which no one will read.
+    /// </summary>
+    /// <remarks>
+    /// Not another <see cref="Start"/>: a lambda that happens to give a value, such as a count that it steps on, would then be
+    /// taken for this.
+    /// </remarks>
+    public static async Task<T?> Compute<T>(string what, Func<CancellationToken, T> work)
+    {
+        T? made = default;
+        await Ours.Start(what, ending => { made = work(ending); }, logsFailure: false).ConfigureAwait(false);
+        return made;
+    }
+
+    /// <summary>
     /// Starts long work that is only a saving on a thread of its own at the lowest priority, so that it neither holds one of
     /// the pool's threads nor takes time from the game's. A failure is logged.
     /// </summary>

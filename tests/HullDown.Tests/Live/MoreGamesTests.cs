@@ -216,6 +216,47 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         });
     }
 
+    /// <summary>
+    /// A picture with a spoilt chunk of text, which it can do without, is checked beside the game, so that a large one holds
+    /// up no frame, and shown without that chunk, with one warning that names it by its banner and its address.
+    /// </summary>
+    [Fact]
+    public void A_picture_is_checked_beside_the_game_and_a_spoilt_chunk_that_it_can_do_without_is_left_out_with_a_warning()
+    {
+        string address = $"{server.Address}/Remarked.png";
+        byte[] remarked = PngFile.BeforeEnd(Png(8), "tEXt", "Title\0Tanks"u8.ToArray());
+        server.Serve("/Remarked.png", PngFile.Changed(remarked, "tEXt", body => body, resealed: false));
+        server.Serve("/Remarked-icon.png", Png(8));
+        Feed(server.Banner("Remarked"));
+        List<int> toldOn = [];
+        Log.Written += Note;
+        try
+        {
+            ShowPictures();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.NotSame(Page.FallbackImg, Tiles[0].Face!.Texture);
+        Assert.Equal(SKColors.Olive, Tiles[0].Face!.Texture!.Bitmap.GetPixel(0, 0));
+        var told = Assert.Single(game.Logged, line => line.Message.Contains(address, StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Warning, told.Level);
+        Assert.StartsWith($"The picture of com.example.Remarked ({address}): ", told.Message, StringComparison.Ordinal);
+        Assert.Contains("tEXt", told.Message, StringComparison.Ordinal);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(toldOn));
+
+        void Note(LogLevel level, string message)
+        {
+            if (message.Contains(address, StringComparison.Ordinal))
+            {
+                lock (toldOn)
+                    toldOn.Add(Environment.CurrentManagedThreadId);
+            }
+        }
+    }
+
     [Fact]
     public void A_picture_costs_what_it_is_drawn_at_and_goes_when_the_page_closes()
     {

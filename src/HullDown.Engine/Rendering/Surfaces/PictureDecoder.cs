@@ -31,11 +31,20 @@ internal static class PictureDecoder
     }
 
     /// <summary>Checks what can be checked of a picture before any of it is decoded.</summary>
+    /// <returns>What is left out of the picture and why, to be told as a warning; empty when nothing is.</returns>
     /// <exception cref="InvalidDataException">The picture is not what its codec took it for.</exception>
-    public static void Check(byte[] bytes, SKCodec codec)
+    public static string Check(byte[] bytes, SKCodec codec)
     {
-        if (codec.EncodedFormat == SKEncodedImageFormat.Png)
-            PngRows.Check(bytes, codec.Info.Size);
+        if (codec.EncodedFormat != SKEncodedImageFormat.Png)
+            return "";
+
+        var leftOut = PngRows.Check(bytes, codec.Info.Size);
+        return leftOut.Count switch
+        {
+            0 => "",
+            1 => $"The PNG's chunk {leftOut[0]} fails its checksum, and is left out.",
+            _ => $"The PNG's chunks {string.Join(", ", leftOut)} fail their checksums, and are left out.",
+        };
     }
 
     /// <summary>Fills the bitmap, premultiplied RGBA, with the picture scaled down to its size.</summary>

@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.IO.Hashing;
+using System.Text;
 using SkiaSharp;
 
 namespace HullDown.Engine.Rendering;
@@ -67,7 +69,7 @@ internal sealed class PngRows : IDisposable
     public static PngRows? Open(byte[] bytes, SKSizeI size)
     {
         using var compressed = new MemoryStream();
-        if (!Walk(bytes, size, compressed, out var header, out var colours, out var transparency))
+        if (!Walk(bytes, size, compressed, leftOut: null, out var header, out var colours, out var transparency))
             return null;
 
         // An interlaced picture gives its last row only with its last pass.
@@ -75,8 +77,14 @@ internal sealed class PngRows : IDisposable
     }
 
     /// <summary>Checks the chunks of a PNG that its codec read as a picture of that size, without decoding any of it.</summary>
+    /// <returns>The types of the chunks that fail their checksums and are left out, in the order of the file.</returns>
     /// <exception cref="InvalidDataException">The file breaks the rules of a PNG, or is not a picture of that size.</exception>
-    public static void Check(byte[] bytes, SKSizeI size) => Walk(bytes, size, compressed: null, out _, out _, out _);
+    public static List<string> Check(byte[] bytes, SKSizeI size)
+    {
+        List<string> leftOut = [];
+        Walk(bytes, size, compressed: null, leftOut, out _, out _, out _);
+        return leftOut;
+    }
 
     /// <summary>
     /// Reads the chunks that the rows depend on, and checks them. The header is trusted only once checked: it sizes every row,
@@ -87,6 +95,7 @@ internal sealed class PngRows : IDisposable
         byte[] bytes,
         SKSizeI size,
         MemoryStream? compressed,
+        List<string>? leftOut,
         out ReadOnlySpan<byte> header,
         out ReadOnlySpan<byte> colours,
         out ReadOnlySpan<byte> transparency)
@@ -107,13 +116,19 @@ internal sealed class PngRows : IDisposable
                 throw new InvalidDataException("A PNG has one header, and it comes first.");
 
             // A chunk spoilt on the way fails its checksum. The codec refuses such a file when it decodes it whole, and these
-            // rows would read it without a word, so it is refused here, before either.
-            if (at + 12 + length <= file.Length
-                && ChunkChecksum.Of(file.Slice((int)at + 4, 4 + body.Length))
-                != BinaryPrimitives.ReadUInt32BigEndian(file[(int)(at + 8 + length)..]))
-                throw new InvalidDataException("A chunk of the PNG fails its checksum.");
-
+            // rows would read it without a word, so it is refused here, before either. One that a reader may skip, the codec
+            // leaves out and draws the rest; so do these rows, or they would differ from it: a spoilt transparency is none.
+            bool isSpoilt = at + 12 + length <= file.Length
+                && Crc32.HashToUInt32(file.Slice((int)at + 4, 4 + body.Length))
+                != BinaryPrimitives.ReadUInt32BigEndian(file[(int)(at + 8 + length)..]);
             at += 12 + length;
+            if (isSpoilt)
+            {
+                if (!MayBeSkipped(type))
+                    throw new InvalidDataException("A chunk of the PNG fails its checksum.");
+                leftOut?.Add(Encoding.ASCII.GetString(type));
+                continue;
+            }
 
             if (isFirst)
             {
@@ -142,6 +157,13 @@ internal sealed class PngRows : IDisposable
 
         return header.Length > 0;
     }
+
+    /// <summary>
+    /// Whether a reader may skip a chunk of this type, as one whose first letter is small may be. The type is written by
+    /// the file, so it must be four letters for that to be read from it.
+    /// </summary>
+    private static bool MayBeSkipped(ReadOnlySpan<byte> type) => char.IsAsciiLetterLower((char)type[0])
+        && char.IsAsciiLetter((char)type[1]) && char.IsAsciiLetter((char)type[2]) && char.IsAsciiLetter((char)type[3]);
 
     /// <summary>Checks a header against the size that the codec read and the kinds and depths that a PNG can have.</summary>
     private static void Check(ReadOnlySpan<byte> header, SKSizeI size)

@@ -100,7 +100,8 @@ public sealed class Texture : Asset
     /// <summary>
     /// A PNG or JPEG picture, or null when the bytes are not a sound picture of a size that can be drawn, which the log is told
     /// of by the name. Given the size in pixels that it is drawn at, a larger picture is decoded a row at a time at the least
-    /// size that covers that, so that it costs what is drawn and not what its file claims.
+    /// size that covers that, so that it costs what is drawn and not what its file claims. A spoilt part that a picture can
+    /// do without is left out of it, and the log warned by the name.
     /// </summary>
     public static Texture? FromEncoded(string name, byte[] bytes, int largestSide = 4096, Vector2 drawnAt = default)
     {
@@ -118,15 +119,19 @@ public sealed class Texture : Asset
             return null;
         }
 
+        string leftOut;
         try
         {
-            PictureDecoder.Check(bytes, codec);
+            leftOut = PictureDecoder.Check(bytes, codec);
         }
         catch (InvalidDataException failure)
         {
             Log.Warning($"{name}: {failure.Message}");
             return null;
         }
+
+        if (leftOut.Length > 0)
+            Log.Warning($"{name}: {leftOut}");
 
         var size = PictureDecoder.Covering(codec.Info.Size, drawnAt);
         return new Texture(name, size.Width, size.Height, bitmap => Decode(name, bytes, bitmap)) { Wraps = false };

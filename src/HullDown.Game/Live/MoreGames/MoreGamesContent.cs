@@ -53,6 +53,8 @@ public sealed class MoreGamesContent : Component
     public void Reset()
     {
         currentItems = 0;
+
+        // A picture still being checked for the last showing goes with its download, and is never painted.
         downloads.Clear();
         tweens.KillAll();
         loadingIcons.ForEach(spinner => spinner.OrNull?.DestroyNow());
@@ -78,13 +80,20 @@ public sealed class MoreGamesContent : Component
 
     protected override void OnFrame()
     {
-        // One a frame, since each picture has to be decoded.
-        int index = downloads.FindIndex(static download => download.Request.IsDone);
-        if (index < 0)
-            return;
+        for (int index = downloads.Count - 1; index >= 0; index--)
+        {
+            var download = downloads[index];
+            if (!download.Request.IsDone)
+                continue;
+            if (download.Checking is null && download.Request.Error.Length == 0)
+                download.Checking = Check(download);
+            if (download.Checking is { IsCompleted: false })
+                continue;
 
-        Show(downloads[index]);
-        downloads.RemoveAt(index);
+            // Taken off the list first: a picture that fails to show is not tried again every frame.
+            downloads.RemoveAt(index);
+            Show(download);
+        }
     }
 
     private static void Blank(BannerItem item)
@@ -98,9 +107,22 @@ public sealed class MoreGamesContent : Component
 
     private static WebRequest Fetch(string url) => WebRequest.Get(url, LargestPicture, TimeLimit);
 
-    /// <summary>How the log names a picture: by its banner and its address, both written by the feed.</summary>
-    private static string NameOf(string picture, BannerItem item, string url) =>
-        $"The {picture} of {BannerFeed.Label(item.bundleID)} ({BannerFeed.Label(url)})";
+    /// <summary>What a picture is, by its banner and its address, both written by the feed.</summary>
+    private static string Subject(string picture, BannerItem item, string url) =>
+        $"{picture} of {BannerFeed.Label(item.bundleID)} ({BannerFeed.Label(url)})";
+
+    /// <summary>
+    /// Checks the picture beside the game, since a large one takes milliseconds, handing that work the bytes and the size that
+    /// the picture is drawn at, read here. The picture's pixels are decoded later, as it is first drawn.
+    /// </summary>
+    private static Task<Texture?> Check(Download download)
+    {
+        var (name, bytes) = (download.Name, download.Request.Bytes);
+
+        // Decoded at the size it is drawn at: a file of a few hundred bytes can claim millions of pixels.
+        var drawnAt = download.Picture.RectTransform.ScreenRect.Size;
+        return Background.Compute($"checking the {download.Subject}", _ => Texture.FromEncoded(name, bytes, LargestSide, drawnAt));
+    }
 
     private BannerItem AddSmallTile()
     {
@@ -120,26 +142,22 @@ public sealed class MoreGamesContent : Component
         spinner.Transform.LocalEulerAngles = new Vector3(0, 0, Chance.Range(0, 360));
         loadingIcons.Add(spinner);
         var fallback = MoreGamesManager.UnSafeInstance?.FallbackImg;
-        downloads.Add(new Download(NameOf("picture", item, url), Fetch(url), item.Face, fallback, spinner));
+        downloads.Add(new Download(Subject("picture", item, url), Fetch(url), item.Face, fallback, spinner));
     }
 
     private void GetIcon(string url, BannerItem item)
     {
         var fallback = MoreGamesManager.UnSafeInstance?.FallbackIconImg;
         if (item.Icon is not null)
-            downloads.Add(new Download(NameOf("icon", item, url), Fetch(url), item.Icon, fallback, null));
+            downloads.Add(new Download(Subject("icon", item, url), Fetch(url), item.Icon, fallback, null));
     }
 
     private void Show(Download download)
     {
-        var (name, request, picture, fallback, spinner) = download;
-        // Decoded at the size it is drawn at: a file of a few hundred bytes can claim millions of pixels.
-        var drawnAt = picture.RectTransform.ScreenRect.Size;
-        var texture = request.Error.Length == 0
-            ? Texture.FromEncoded(name, request.Bytes, LargestSide, drawnAt)
-            : null;
+        var (request, picture, fallback, spinner) = (download.Request, download.Picture, download.Fallback, download.Spinner);
+        var texture = download.Checking?.Result;
         if (request.Error.Length > 0)
-            Log.Info($"{name}: {request.Error}");
+            Log.Info($"{download.Name}: {request.Error}");
         if (texture is not null)
             fetched.Add(texture);
         picture.Texture = texture ?? fallback;
@@ -151,5 +169,21 @@ public sealed class MoreGamesContent : Component
             spinner?.Destroy();
     }
 
-    private sealed record Download(string Name, WebRequest Request, RawImage Picture, Texture? Fallback, SceneObject? Spinner);
+    /// <summary>A picture on its way: fetched, then checked, then shown.</summary>
+    private sealed class Download(string subject, WebRequest request, RawImage picture, Texture? fallback, SceneObject? spinner)
+    {
+        /// <summary>What the picture is, as a sentence would name it after its first word.</summary>
+        public string Subject { get; } = subject;
+
+        /// <summary>How the log names the picture.</summary>
+        public string Name => $"The {Subject}";
+
+        public WebRequest Request { get; } = request;
+        public RawImage Picture { get; } = picture;
+        public Texture? Fallback { get; } = fallback;
+        public SceneObject? Spinner { get; } = spinner;
+
+        /// <summary>The picture as it is checked, once its bytes are in; null until then, and for a fetch that failed.</summary>
+        public Task<Texture?>? Checking { get; set; }
+    }
 }

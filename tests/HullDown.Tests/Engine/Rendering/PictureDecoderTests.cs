@@ -176,6 +176,54 @@ public sealed class PictureDecoderTests
         }
     }
 
+    /// <summary>
+    /// A 16x16 picture of palette colours, some of them see-through, with one chunk that fails its checksum, drawn larger, so
+    /// that its codec decodes it whole, or smaller, so that its rows are read. A chunk that a reader may skip is left out, as
+    /// the codec leaves it out, with one warning that names it: left without its transparency, the picture is opaque at either
+    /// size. A chunk that the picture cannot do without refuses it.
+    /// </summary>
+    [Theory]
+    [InlineData("tEXt", 100, false)]
+    [InlineData("gAMA", 8, false)]
+    [InlineData("tRNS", 100, false)]
+    [InlineData("tRNS", 8, false)]
+    [InlineData("IHDR", 8, true)]
+    [InlineData("PLTE", 8, true)]
+    [InlineData("IDAT", 8, true)]
+    [InlineData("IEND", 100, true)]
+    public void A_chunk_that_fails_its_checksum_is_left_out_if_a_reader_may_skip_it_and_otherwise_refuses_the_picture(
+        string spoilt, int drawnSide, bool refused)
+    {
+        using var game = TestGame.Empty();
+        var random = new Random(16);
+        var png = PngFile.Changed(
+            PngFile.Write(
+                16,
+                3,
+                8,
+                [.. Enumerable.Range(0, 16).Select(_ => RandomBytes(random, 16))],
+                ("PLTE", RandomBytes(random, 3 * 8)),
+                ("tRNS", [0, 60, 120, 180]),
+                ("gAMA", [0, 0, 0xB1, 0x8F]),
+                ("tEXt", "Title\0Tanks"u8.ToArray())),
+            spoilt,
+            body => body,
+            resealed: false);
+
+        var banner = Texture.FromEncoded("Banner", png, drawnAt: new Vector2(drawnSide, drawnSide));
+        byte[]? shown = banner?.Bitmap.GetPixelSpan().ToArray();
+
+        var told = Assert.Single(game.Logged, line => line.Message.StartsWith("Banner", StringComparison.Ordinal));
+        Assert.Equal(refused, banner is null);
+        if (!refused)
+        {
+            Assert.Equal(LogLevel.Warning, told.Level);
+            Assert.Contains(spoilt, told.Message, StringComparison.Ordinal);
+            byte[] decoded = Whole(png);
+            Assert.Equal(drawnSide > 16 ? decoded : Averaged(decoded, new(16, 16), new(drawnSide, drawnSide)), shown);
+        }
+    }
+
     /// <summary>The first pixel's colour, two bytes a sample, as grey and colour pictures name their transparent one.</summary>
     private static byte[] FirstColour(byte[] row, int channels, int depth)
     {
