@@ -41,6 +41,12 @@ public static class Background
     }
 
     /// <summary>
+    /// Starts a piece of work that waits on something outside the game, such as a server's answer, holding no thread while it
+    /// waits, and hands back what it gets in its task. One that stops because the run is ending hands back the default.
+    /// </summary>
+    public static Task<T?> WaitOn<T>(string what, Func<CancellationToken, Task<T>> work) => Ours.WaitOn(what, work);
+
+    /// <summary>
     /// Starts long work that is only a saving on a thread of its own at the lowest priority, so that it neither holds one of
     /// the pool's threads nor takes time from the game's. A failure is logged.
     /// </summary>

@@ -56,6 +56,37 @@ internal sealed class BackgroundWork(TimeSpan patience) : IDisposable
     }
 
     /// <summary>
+    /// Starts a piece that waits on something outside the game, such as a server's answer, holding no thread while it waits.
+    /// It hands back what it gets, or the default once the run has begun to end.
+    /// </summary>
+    public async Task<T?> WaitOn<T>(string what, Func<CancellationToken, Task<T>> work)
+    {
+        lock (doing)
+        {
+            if (hasEnded)
+                return default;
+            doing.Add(what);
+            underWay.AddCount();
+        }
+
+        // Even its start runs off the caller's thread, which is most often the game's.
+        try
+        {
+            return await Task.Run(() => work(ending.Token)).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (ending.IsCancellationRequested)
+        {
+            return default;
+        }
+        finally
+        {
+            lock (doing)
+                doing.Remove(what);
+            underWay.Signal();
+        }
+    }
+
+    /// <summary>
     /// Asks every piece to stop, and waits until all have, or for as long as it is patient: the saved game is written by then,
     /// and a piece that hangs must not keep the game, and its data folder, from closing. Nothing more can be started. It ends
     /// once: a later call, or one at the same time, returns at once.

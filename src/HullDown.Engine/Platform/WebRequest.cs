@@ -2,7 +2,10 @@ using System.Text;
 
 namespace HullDown.Engine.Platform;
 
-/// <summary>A GET that runs beside the game. Whatever the server does, it ends in bounded time with a bounded answer.</summary>
+/// <summary>
+/// A GET that runs beside the game. Whatever the server does, it ends in bounded time with a bounded answer, and at the latest
+/// as the run ends.
+/// </summary>
 [NotCopied]
 public sealed class WebRequest
 {
@@ -13,27 +16,30 @@ public sealed class WebRequest
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
-    private readonly Task<Answer> answer;
+    private static readonly Answer Closing = Answer.Failed("The game is closing.");
+
+    /// <summary>Null for a request that the run's end stopped, or that came too late to start.</summary>
+    private readonly Task<Answer?> answer;
 
     private WebRequest(string address, int byteLimit, TimeSpan timeLimit, bool wantsAll)
     {
         if (!Browser.IsWebAddress(address, out var uri))
         {
-            answer = Task.FromResult(Answer.Failed("There is no http or https address to ask."));
+            answer = Task.FromResult<Answer?>(Answer.Failed("There is no http or https address to ask."));
             return;
         }
 
-        // Even the start runs off the frame: the first request of a run loads the network stack.
+        // The work goes off the frame from its start: the first request of a run loads the network stack.
         var deadline = new CancellationTokenSource(timeLimit, Time.Calendar);
-        answer = Task.Run(() => Run(uri, byteLimit, deadline, wantsAll));
+        answer = Background.WaitOn($"asking {uri.Host} for an answer", ending => Run(uri, byteLimit, wantsAll, deadline, ending));
     }
 
     public bool IsDone => answer.IsCompleted;
 
     /// <summary>Empty on success. Like the body, it blocks when read before <see cref="IsDone"/>.</summary>
-    public string Error => answer.Result.Error;
+    public string Error => (answer.Result ?? Closing).Error;
 
-    public byte[] Bytes => answer.Result.Bytes;
+    public byte[] Bytes => (answer.Result ?? Closing).Bytes;
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
@@ -45,11 +51,16 @@ public sealed class WebRequest
     public static WebRequest Peek(string address, int bytes, TimeSpan timeLimit) =>
         new(address, bytes, timeLimit, wantsAll: false);
 
-    private static async Task<Answer> Run(Uri uri, int byteLimit, CancellationTokenSource deadline, bool wantsAll)
+    private static async Task<Answer> Run(Uri uri, int byteLimit, bool wantsAll, CancellationTokenSource deadline, CancellationToken ending)
     {
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, ending);
         try
         {
-            return await Fetch(uri, byteLimit, wantsAll, deadline.Token);
+            return await Fetch(uri, byteLimit, wantsAll, either.Token);
+        }
+        catch (OperationCanceledException) when (ending.IsCancellationRequested)
+        {
+            return Closing;
         }
         catch (OperationCanceledException)
         {
