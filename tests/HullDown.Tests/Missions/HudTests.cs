@@ -72,12 +72,9 @@ public sealed class HudTests
     [InlineData(640, 400, ThrottleType.Joystick)]
     public void A_marker_and_its_distance_stay_clear_of_the_controls(int width, int height, ThrottleType driving)
     {
-        using var game = new TestGame(new() { ScreenSize = new(width, height) });
-        game.EnterBattle(new() { Driving = driving, Powers = 1 });
-        var controls = ShownControls();
+        using var game = InBattle(width, height, driving, timed: false);
+        var (point, icon, controls) = MarkedDestination();
         var stick = controls[driving == ThrottleType.Joystick ? "Joystick" : "Pedals"];
-        var point = Stage.Add(new SceneObject("Destination"));
-        var icon = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>();
 
         List<string> faults = [];
         foreach (var (where, viewport, behind) in new[]
@@ -115,15 +112,9 @@ public sealed class HudTests
     {
         const int Steps = 600;
         const float Beyond = 0.04f;
-        using var game = new TestGame(new() { ScreenSize = new(width, height) });
-        game.EnterBattle(new() { Driving = driving, Powers = 1 });
-        if (timed)
-            EventManager.SetObjectiveTimeLimit(600, 600, "Reach the ridge");
-        game.Step();
-        var controls = ShownControls();
+        using var game = InBattle(width, height, driving, timed);
+        var (point, icon, controls) = MarkedDestination();
         Assert.Equal(timed, controls.ContainsKey("MissionTimeBG"));
-        var point = Stage.Add(new SceneObject("Destination"));
-        var icon = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>();
         var marker = icon.UIIcon!.Transform;
 
         List<string> faults = [];
@@ -177,14 +168,8 @@ public sealed class HudTests
         const int Steps = 240;
         const int Halvings = 12;
         const float Still = 2;
-        using var game = new TestGame(new() { ScreenSize = new(width, height) });
-        game.EnterBattle(new() { Driving = driving, Powers = 1 });
-        if (timed)
-            EventManager.SetObjectiveTimeLimit(3600, 3600, "Reach the ridge");
-        game.Step();
-        var controls = ShownControls();
-        var point = Stage.Add(new SceneObject("Destination"));
-        var icon = Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>();
+        using var game = InBattle(width, height, driving, timed);
+        var (point, icon, controls) = MarkedDestination();
         var tank = game.Player.Transform.Position;
 
         List<(string Way, Func<double, Vector3> Path)> paths = [];
@@ -404,6 +389,24 @@ public sealed class HudTests
 
         Assert.Equal(("Enemy Boss: Tiger", 0.75f), (boss.BossName!.Value, boss.BossSlider!.FillAmount));
         Assert.Equal((true, 0.75f), (convoy.ConvoySliderObj.Active, convoy.ConvoySlider.FillAmount));
+    }
+
+    /// <summary>A battle on a screen of that size, and with a time limit's countdown if asked, long enough for any sweep.</summary>
+    private static TestGame InBattle(int width, int height, ThrottleType driving, bool timed)
+    {
+        var game = new TestGame(new() { ScreenSize = new(width, height) });
+        game.EnterBattle(new() { Driving = driving, Powers = 1 });
+        if (timed)
+            EventManager.SetObjectiveTimeLimit(3600, 3600, "Reach the ridge");
+        game.Step();
+        return game;
+    }
+
+    /// <summary>A destination with its marker, and the controls that the marker has to stay off.</summary>
+    private static (SceneObject Point, ObjectiveIcon Icon, Dictionary<string, Rect> Controls) MarkedDestination()
+    {
+        var point = Stage.Add(new SceneObject("Destination"));
+        return (point, Markers.Destination.Instantiate(point.Transform).Require<ObjectiveIcon>(), ShownControls());
     }
 
     /// <summary>The controls, the radar, the status and the countdown that the battle shows, by name, as the screen's pixels.</summary>
