@@ -43,6 +43,31 @@ public sealed class HudTests
         Assert.Empty(Stage.FindAll<Image>(includeInactive: true));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(784, 441)]
+    public void The_place_on_the_margins_towards_a_direction_lies_on_its_line_from_the_centre(int width, int height)
+    {
+        using var game = new TestGame(new() { ScreenSize = new(width, height) });
+        var hud = new HudObjective();
+        Stage.Add(new SceneObject("HUD", new RectTransform(), new Canvas(), new CanvasScaler(), hud));
+        var margin = new Vector2(48, 136);
+
+        List<string> faults = [];
+        for (var rotation = -180f; rotation < 180; rotation += 0.5f)
+        {
+            var place = hud.FindClosedPointInCorner(rotation, margin);
+            var onMargins = place.X == margin.X || place.X == width - margin.X || place.Y == margin.Y || place.Y == height - margin.Y;
+            var within = Vector2.Clamp(place, margin, Screen.Size - margin) == place;
+            var turn = Scalar.DeltaAngle(rotation, hud.GetCenterRotation(new Vector3(place, 0)));
+            if (!onMargins || !within || MathF.Abs(turn) > 0.01f)
+                faults.Add($"at {rotation}°: {place:0.0}, {turn:0.00}° off the line");
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults.Take(20))}");
+    }
+
     [Fact]
     public void Of_markers_that_bunch_up_only_the_nearest_shows_its_distance()
     {
@@ -116,6 +141,7 @@ public sealed class HudTests
         var (point, icon, controls) = MarkedDestination();
         Assert.Equal(timed, controls.ContainsKey("MissionTimeBG"));
         var marker = icon.UIIcon!.Transform;
+        var eye = Camera.Main!.Transform;
 
         List<string> faults = [];
         foreach (var (way, beyond, behind) in new[] { ("ahead", Beyond, false), ("behind", Beyond, true), ("on the screen", -0.02f, false) })
@@ -137,6 +163,12 @@ public sealed class HudTests
                 game.Step();
                 var at = marker.Position.XY;
                 var stride = step == 0 ? 0 : Vector2.Distance(round[step] * Screen.Size, round[step - 1] * Screen.Size);
+
+                // A point behind is marked by its direction round the camera's axis, and near straight behind those directions
+                // crowd together: the mirror image's stride measures the point's turn round the axis short by the sine of its
+                // angle from straight behind. Above and below the middle of a wide screen the ring behind passes within 30° of it.
+                if (behind)
+                    stride /= MathF.Sin(Angle(point.Transform.Position - eye.Position, -eye.Forward));
                 if (was is { } before && Vector2.Distance(before, at) > 2 * stride)
                     faults.Add($"{way}, at {round[step]:0.00}: the marker jumped from {before:0} to {at:0}, where its point moved {stride:0} px");
                 faults.AddRange(FaultsOfLook(icon, controls).Select(fault => $"{way}, at {round[step]:0.00}: {fault}"));
@@ -246,6 +278,118 @@ public sealed class HudTests
             var side = Math.Min((int)share, 3);
             return Vector2.Lerp(corners[side], corners[side + 1], (float)(share - side));
         }
+    }
+
+    /// <summary>
+    /// A marker's place is one steady function of its point's direction from the camera, measured as an angle: away from
+    /// straight behind, no step of the marker is more than four times what the same turn moves a point at the middle of the
+    /// screen, however near the side the point is, where its projection runs off without bound. Its point goes round by quarter
+    /// degrees: as the view turns full circles, with the point at the camera's height and a little below it and above; round the
+    /// ring square to the camera's axis, just ahead of it and just behind; over the top and under; and round the tank as it
+    /// drives about it with the view still. Near straight behind, where directions round the axis crowd together, the marker
+    /// still may not jump: there steps are halved as in the test above.
+    /// </summary>
+    [Theory]
+    [InlineData(784, 441, ThrottleType.Joystick, true)]
+    [InlineData(784, 441, ThrottleType.Paddels, false)]
+    [InlineData(1024, 768, ThrottleType.Joystick, false)]
+    [InlineData(1024, 768, ThrottleType.Paddels, true)]
+    [InlineData(1194, 672, ThrottleType.Joystick, true)]
+    [InlineData(1194, 672, ThrottleType.Paddels, false)]
+    [InlineData(1280, 720, ThrottleType.Joystick, false)]
+    [InlineData(1280, 720, ThrottleType.Paddels, true)]
+    [InlineData(1920, 1080, ThrottleType.Joystick, true)]
+    [InlineData(1920, 1080, ThrottleType.Paddels, false)]
+    [InlineData(2560, 1080, ThrottleType.Joystick, false)]
+    [InlineData(2560, 1080, ThrottleType.Paddels, true)]
+    public void A_marker_moves_steadily_with_its_points_direction_all_round_the_camera(
+        int width, int height, ThrottleType driving, bool timed)
+    {
+        const int Steps = 4 * 360;
+        const float MostStretch = 4;
+        const float NearBehind = 30;
+        const int Halvings = 12;
+        const float Still = 2;
+        using var game = InBattle(width, height, driving, timed);
+        var (point, icon, controls) = MarkedDestination();
+        var eye = Camera.Main!.Transform;
+        var (from, ahead, right, up) = (eye.Position, eye.Forward, eye.Right, eye.Up);
+        var tank = game.Player.Transform.Position;
+
+        List<(string Way, Func<double, Vector3> Path)> paths = [];
+        foreach (var below in new[] { 0, 0.3f, 0.7f, 2, 4, -1.5f })
+        {
+            var level = Quaternion.AngleAxis(below, right) * (ahead with { Y = 0 }).Normalised;
+            paths.Add(($"turning, {below}° below the camera's height", along => from + Quaternion.AngleAxis(Turn(along), Vector3.Up) * level * 125));
+        }
+
+        foreach (var (side, lean) in new[] { ("ahead", 1f), ("behind", -1f) })
+        {
+            var tilt = float.DegreesToRadians(lean);
+            paths.Add(($"round the ring square to the axis, 1° {side}", along =>
+                from + (Quaternion.AngleAxis(Turn(along), ahead) * right * MathF.Cos(tilt) + ahead * MathF.Sin(tilt)) * 60));
+        }
+
+        paths.Add(("over the top and under", along => from + Quaternion.AngleAxis(-Turn(along), right) * ahead * 60));
+        foreach (var reach in new[] { 15f, 36, 60 })
+            paths.Add(($"driving round it {reach} m away", along => tank + Vector3.Up * 4 + Quaternion.AngleAxis(Turn(along), Vector3.Up) * Vector3.Forward * reach));
+
+        List<string> faults = [];
+        foreach (var (way, path) in paths)
+        {
+            var (was, wasTowards) = At(0);
+            for (var step = 1; step <= Steps; step++)
+            {
+                var (to, previous) = ((double)step / Steps, (double)(step - 1) / Steps);
+                var (at, towards) = At(to);
+                faults.AddRange(FaultsOfLook(icon, controls).Select(fault => $"{way}, at {Turn(to):0.00}°: {fault}"));
+                if (FromBehind(wasTowards) > NearBehind && FromBehind(towards) > NearBehind)
+                {
+                    var most = MostStretch * Focal() * Angle(wasTowards, towards);
+                    if (Vector2.Distance(was, at) > most + 0.01f)
+                        faults.Add($"{way}, at {Turn(to):0.00}°: the marker moved from {was:0} to {at:0}, {Vector2.Distance(was, at):0.0} px where its direction turned as far as {most / MostStretch:0.0} px at the middle");
+                }
+                else if (FromBehind(wasTowards) > 1 && FromBehind(towards) > 1)
+                {
+                    Follow(way, previous, to, was, at, Halvings);
+                }
+
+                (was, wasTowards) = (at, towards);
+            }
+
+            void Follow(string way, double from, double to, Vector2 atFrom, Vector2 atTo, int halvings)
+            {
+                if (Vector2.Distance(atFrom, atTo) <= Still)
+                    return;
+                if (halvings == 0)
+                {
+                    faults.Add($"{way}, at {Turn(from):0.00000}°, near straight behind: the marker jumped from {atFrom:0} to {atTo:0}");
+                    return;
+                }
+
+                var middle = (from + to) / 2;
+                var atMiddle = At(middle).Marker;
+                Follow(way, from, middle, atFrom, atMiddle, halvings - 1);
+                Follow(way, middle, to, atMiddle, atTo, halvings - 1);
+            }
+
+            (Vector2 Marker, Vector3 Towards) At(double along)
+            {
+                point.Transform.Position = path(along);
+                game.Step();
+                return (icon.UIIcon!.Transform.Position.XY, point.Transform.Position - eye.Position);
+            }
+        }
+
+        Assert.Equal((from, ahead), (eye.Position, eye.Forward));
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults.Take(30))}");
+
+        static float Turn(double along) => (float)(360 * along);
+
+        // Pixels a radian at the middle of the screen.
+        static float Focal() => Screen.Height / 2f / MathF.Tan(float.DegreesToRadians(Camera.Main!.FieldOfView) / 2);
+
+        float FromBehind(Vector3 towards) => float.RadiansToDegrees(Angle(towards, -ahead));
     }
 
     [Theory]
@@ -390,6 +534,8 @@ public sealed class HudTests
         Assert.Equal(("Enemy Boss: Tiger", 0.75f), (boss.BossName!.Value, boss.BossSlider!.FillAmount));
         Assert.Equal((true, 0.75f), (convoy.ConvoySliderObj.Active, convoy.ConvoySlider.FillAmount));
     }
+
+    private static float Angle(Vector3 one, Vector3 other) => MathF.Atan2(Vector3.Cross(one, other).Length(), Vector3.Dot(one, other));
 
     /// <summary>A battle on a screen of that size, and with a time limit's countdown if asked, long enough for any sweep.</summary>
     private static TestGame InBattle(int width, int height, ThrottleType driving, bool timed)

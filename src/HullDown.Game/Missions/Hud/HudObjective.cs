@@ -44,6 +44,9 @@ public sealed class HudObjective : Component
     public static HudObjective? Instance => instance = instance.OrNull ?? Stage.Find<HudObjective>();
 
     private static Vector2 Half => new(Screen.Width / 2, Screen.Height / 2);
+
+    /// <summary>One camera both places the markers and measures their distances.</summary>
+    private Camera? View => Camera.OrNull ?? Camera.Main;
     private float CanvasScale => canvasScaler?.Transform.LocalScale.X ?? 1;
 
     /// <summary>Tells whether the value had to be clamped.</summary>
@@ -85,37 +88,51 @@ public sealed class HudObjective : Component
 
     private void SetObjective(ObjectiveIcon icon, int index)
     {
-        if (Camera.Main?.Transform is not { } eye)
+        if (View?.Transform is not { } eye)
             return;
 
         var margin = (Offset + icon.ScreenOffset) * CanvasScale;
-        var towards = icon.Transform.Position - eye.Position;
-
-        // A point behind the camera projects upside down, so its mirror image in front stands in for it.
-        var isBehind = Vector3.Dot(towards, eye.Forward) <= 0;
-        var point = eye.Position + (isBehind ? Vector3.Reflect(towards, eye.Forward) : towards);
-        var isOutside = ClampWorldToViewportScreen(point, margin, out var place) || isBehind;
-        if (isBehind)
-            place = new Vector3(FindClosedPointInCorner(GetCenterRotation(place), margin), 0);
-
+        var isOutside = ClampWorldToViewportScreen(icon.Transform.Position, margin, out var place);
         var edge = isOutside ? GetPointAlignment(GetCenterRotation(place)) : Alignment.Bottem;
         icon.SetArrowActive(isOutside);
         icon.SetArrowRotation(GetCornerRotation(edge));
-        icon.UIIcon?.Transform.Position = place with { Z = 0 };
 
         var clear = KeepClear(icon, place.XY, margin);
         icon.SetTextAlignment(IsCrowdedOut(index, clear) ? Alignment.None : edge);
-        icon.SetUnit(UnitType, towards.Length() * UnitScale);
+        icon.SetUnit(UnitType, Vector3.Distance(icon.Transform.Position, eye.Position) * UnitScale);
         icon.UIIcon?.Transform.Position = new Vector3(clear, 0);
     }
 
-    /// <summary>Projects a point and keeps it within the margins. Tells whether it was off the screen.</summary>
+    /// <summary>
+    /// Where a point is marked within the margins, by one rule for every direction from the camera. Tells whether it is off the
+    /// screen, behind the camera included.
+    /// </summary>
+    /// <remarks>
+    /// Ahead, a point projects by its depth; but as it comes round to the side its depth goes to nothing and the projection runs
+    /// off without bound, so that a hair's change of height would send it from one corner to the other. So the depth is taken as
+    /// no less than the point's offset across over the reach to the margins' corners: a point abeam or behind projects onto the
+    /// circle through those corners, in its own direction about the camera's axis, and a point ahead onto that circle or within
+    /// it. Clamped to the margins, that circle goes once round them, one place for each direction, with the corners on the
+    /// diagonals; and a point on the screen within the margins stands where it is seen. Only straight behind has no direction:
+    /// it is marked at the bottom, where the ground behind is.
+    /// </remarks>
     public bool ClampWorldToViewportScreen(Vector3 pos, Vector2 screenOffset, out Vector3 screenPoint)
     {
-        var viewport = (Camera.OrNull ?? Camera.Main)?.WorldToViewportPoint(pos).XY ?? default;
-        var isOutside = Clamp(viewport.X, out var x, 0, 1) | Clamp(viewport.Y, out var y, 0, 1);
-        screenPoint = new Vector3(WithinMargins(new Vector2(x, y) * Screen.Size, screenOffset), pos.Z);
-        return isOutside;
+        if (View is not { } camera)
+        {
+            screenPoint = new Vector3(WithinMargins(Screen.Size / 2, screenOffset), pos.Z);
+            return false;
+        }
+
+        var local = camera.Transform.InverseTransformDirection(pos - camera.Transform.Position);
+        var across = local.XY;
+        var middle = Screen.Size / 2;
+        var focal = middle.Y / camera.Spread.Y;
+        var reach = MathF.Max((middle - screenOffset).Length(), 1);
+        var depth = MathF.Max(local.Z, focal * across.Length() / reach);
+        var offset = depth > 0 ? across * (focal / depth) : new Vector2(0, -reach);
+        screenPoint = new Vector3(WithinMargins(middle + offset, screenOffset), pos.Z);
+        return local.Z <= 0 || Vector2.GreaterThanAny(Vector2.Abs(across) * focal, middle * local.Z);
     }
 
     /// <summary>The direction from a screen point to the centre, in degrees: 0 from the left, 90 from below.</summary>
@@ -139,17 +156,20 @@ public sealed class HudObjective : Component
     /// <summary>The point on the margins from which the centre lies in the given direction.</summary>
     public Vector2 FindClosedPointInCorner(float rotation, Vector2 screenOffset)
     {
-        var point = GetPointAlignment(rotation) switch
-        {
-            Alignment.Left => new Vector2(0, Tan(-rotation) * Half.X + Half.Y),
-            Alignment.Right => new Vector2(Screen.Width, Tan(rotation) * Half.X + Half.Y),
-            Alignment.Top => new Vector2(Tan(90 - rotation) * Half.Y + Half.X, Screen.Height),
-            Alignment.Bottem => new Vector2(Tan(rotation + 90) * Half.Y + Half.X, 0),
-            _ => Vector2.Zero,
-        };
-        return WithinMargins(point, screenOffset);
+        if (GetPointAlignment(rotation) == Alignment.None)
+            return WithinMargins(Vector2.Zero, screenOffset);
 
-        static float Tan(float degrees) => MathF.Tan(degrees * Scalar.DegreesToRadians);
+        // Straight to the margins along the direction, not to the screen's edge and then back within them: that would land off
+        // the line, and a few pixels off a place that is already on the margins.
+        var (sin, cos) = MathF.SinCos(rotation * Scalar.DegreesToRadians);
+        var outwards = -new Vector2(cos, sin);
+        var (near, far) = (screenOffset, Screen.Size - screenOffset);
+        var side = new Vector2(outwards.X > 0 ? far.X : near.X, outwards.Y > 0 ? far.Y : near.Y);
+        var reach = Vector2.Abs(side - Half) / Vector2.Abs(outwards);
+        var place = reach.X <= reach.Y
+            ? new Vector2(side.X, Half.Y + outwards.Y * reach.X)
+            : new Vector2(Half.X + outwards.X * reach.Y, side.Y);
+        return WithinMargins(place, screenOffset);
     }
 
     /// <summary>The turn that makes a downward arrow point out of the screen at an edge.</summary>
@@ -177,11 +197,11 @@ public sealed class HudObjective : Component
 
     protected override void OnLateFrame()
     {
-        if (Camera.Main is null)
+        if (View is null)
             return;
 
         // Each distance is worked out once rather than at every comparison; the sort compares the same numbers all the same.
-        var eye = Camera.Main.Transform.Position;
+        var eye = View.Transform.Position;
         foreach (var icon in objectiveIcons)
             icon.DistanceSquared = Vector3.DistanceSquared(icon.Transform.Position, eye);
 

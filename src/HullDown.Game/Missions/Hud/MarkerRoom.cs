@@ -2,8 +2,11 @@ namespace HullDown.Missions;
 
 /// <summary>
 /// Where a marker may stand on the screen: within the margins, and with no part of it on a control. A place in a control's way
-/// is pulled onto the clear sides of the control's block by one rule that holds everywhere, so that a marker moves steadily
-/// however its point goes, on the screen or off it.
+/// is pulled onto the clear sides of the control's block, by one of three rules. A block that stands on the margins and leaves
+/// one way round it, as every control at an edge does, takes the place as far round its clear sides as it is round the block,
+/// blended between the corners, so that a marker moves steadily however its point goes, on the screen or off it. A block clear
+/// of every edge, or one from edge to edge, leaves no single way round: the marker goes to the nearest clear side, and crosses
+/// to another at the middle. A block that fills the room has no clear side, and the marker stays at its place, on the control.
 /// </summary>
 [NotCopied]
 public sealed class MarkerRoom
@@ -85,60 +88,62 @@ public sealed class MarkerRoom
         // Anticlockwise from the bottom left: side i runs from corner i to corner i + 1.
         Span<Vector2> corners = [block.Min, new(block.Max.X, block.Y), block.Max, new(block.X, block.Max.Y)];
         Span<bool> onMargins = [block.Y <= room.Y, block.Max.X >= room.Max.X, block.Max.Y >= room.Max.Y, block.X <= room.X];
-        var outer = 0;
-        var first = -1;
+
+        // How many of the block's sides lie on the margins, and which comes first of those that run on from one another.
+        var sidesOnMargins = 0;
+        var firstOnMargins = -1;
         for (var side = 0; side < 4; side++)
         {
             if (!onMargins[side])
                 continue;
-            outer++;
+            sidesOnMargins++;
             if (!onMargins[(side + 3) % 4])
-                first = side;
+                firstOnMargins = side;
         }
 
         // A block clear of every edge, or one from edge to edge that cuts the room in two, leaves no single way round: the
         // marker goes to its nearest clear side, and to the other as its place crosses the middle.
-        if (first < 0 || !IsRun(onMargins, first, outer))
+        if (firstOnMargins < 0 || !IsRun(onMargins, firstOnMargins, sidesOnMargins))
             return Nearest(block, onMargins, place);
 
         // The share of the way round at each corner: along the margins from the first corner to the last, or back round the
         // clear sides between the same two.
         Span<float> shares = stackalloc float[4];
         var marginsLength = 0f;
-        for (var i = 0; i < outer; i++)
-            marginsLength += Length(block, first + i);
+        for (var i = 0; i < sidesOnMargins; i++)
+            marginsLength += Length(block, firstOnMargins + i);
         var along = 0f;
-        for (var i = 0; i < outer; i++)
+        for (var i = 0; i < sidesOnMargins; i++)
         {
-            shares[(first + i) % 4] = along / marginsLength;
-            along += Length(block, first + i);
+            shares[(firstOnMargins + i) % 4] = along / marginsLength;
+            along += Length(block, firstOnMargins + i);
         }
 
-        shares[(first + outer) % 4] = 1;
+        shares[(firstOnMargins + sidesOnMargins) % 4] = 1;
         var clearLength = 2 * (block.Width + block.Height) - marginsLength;
         along = 0;
-        for (var i = 1; i < 4 - outer; i++)
+        for (var i = 1; i < 4 - sidesOnMargins; i++)
         {
-            along += Length(block, first - i);
-            shares[(first - i + 4) % 4] = along / clearLength;
+            along += Length(block, firstOnMargins - i);
+            shares[(firstOnMargins - i + 4) % 4] = along / clearLength;
         }
 
         var across = (place - block.Min) / block.Size;
         var share = float.Lerp(float.Lerp(shares[0], shares[1], across.X), float.Lerp(shares[3], shares[2], across.X), across.Y);
 
-        var left = share * clearLength;
-        for (var i = 1; i <= 4 - outer; i++)
+        var stillToGo = share * clearLength;
+        for (var i = 1; i <= 4 - sidesOnMargins; i++)
         {
-            var (from, to) = (corners[(first - i + 5) % 4], corners[(first - i + 4) % 4]);
-            var length = Length(block, first - i);
+            var (from, to) = (corners[(firstOnMargins - i + 5) % 4], corners[(firstOnMargins - i + 4) % 4]);
+            var length = Length(block, firstOnMargins - i);
 
             // Not a lerp that weighs both ends: along a side, the coordinate that the side holds has to stay exactly on it.
-            if (left <= length)
-                return from + (to - from) * (length > 0 ? left / length : 0);
-            left -= length;
+            if (stillToGo <= length)
+                return from + (to - from) * (length > 0 ? stillToGo / length : 0);
+            stillToGo -= length;
         }
 
-        return corners[(first + outer) % 4];
+        return corners[(firstOnMargins + sidesOnMargins) % 4];
     }
 
     private static float Length(Rect block, int side) => (side % 2 + 2) % 2 == 0 ? block.Width : block.Height;
