@@ -185,10 +185,13 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         server.Serve("/Doubled.png", PngFile.BeforeEnd(Png(8), "IHDR", PngFile.Header((1 << 26) - 1, 8, 8, 6)));
         server.Serve("/Empty.png", []);
         server.Serve("/Unsummed.png", PngFile.Changed(Png(8), "IDAT", body => body, resealed: false));
+        server.Serve("/HeadRenamed.png", PngFile.Flipped(PngFile.SplitPixels(Png(8)), "IDAT", index: 0));
+        server.Serve("/TailRenamed.png", PngFile.Flipped(PngFile.SplitPixels(Png(8)), "IDAT", index: 1));
         server.Pages["/Slow.png"] = _ => server.Silence();
         string hostile = server.Banner("Local", link: "file:///bin/sh")
             .Replace($"{server.Address}/Local.png", new Uri(local).AbsoluteUri);
-        string[] others = ["Good", "Broken", "Vast", "Heavy", "Doubled", "Missing", "Empty", "Slow", "Unsummed"];
+        string[] others =
+            ["Good", "Broken", "Vast", "Heavy", "Doubled", "Missing", "Empty", "Slow", "Unsummed", "HeadRenamed", "TailRenamed"];
         Feed(hostile + string.Concat(others.Select(name => server.Banner(name))));
         Show();
 
@@ -205,7 +208,8 @@ public sealed class MoreGamesTests : IDisposable, IPackageService
         (string Banner, string Why)[] told =
         [
             ("Local", "http"), ("Broken", "no picture"), ("Vast", "3000x3000"), ("Heavy", "too long"), ("Doubled", "one header"),
-            ("Missing", "404"), ("Empty", "empty"), ("Slow", "took too long"), ("Unsummed", "checksum"),
+            ("Missing", "404"), ("Empty", "empty"), ("Slow", "took too long"), ("Unsummed", "checksum"), ("HeadRenamed", "iDAT"),
+            ("TailRenamed", "iDAT"),
         ];
         Assert.All(told, bad =>
         {

@@ -33,19 +33,8 @@ internal static class PictureDecoder
     /// <summary>Checks what can be checked of a picture before any of it is decoded.</summary>
     /// <returns>What is left out of the picture and why, to be told as a warning; empty when nothing is.</returns>
     /// <exception cref="InvalidDataException">The picture is not what its codec took it for.</exception>
-    public static string Check(byte[] bytes, SKCodec codec)
-    {
-        if (codec.EncodedFormat != SKEncodedImageFormat.Png)
-            return "";
-
-        var leftOut = PngRows.Check(bytes, codec.Info.Size);
-        return leftOut.Count switch
-        {
-            0 => "",
-            1 => $"The PNG's chunk {leftOut[0]} fails its checksum, and is left out.",
-            _ => $"The PNG's chunks {string.Join(", ", leftOut)} fail their checksums, and are left out.",
-        };
-    }
+    public static string Check(byte[] bytes, SKCodec codec) =>
+        codec.EncodedFormat == SKEncodedImageFormat.Png ? PngRows.Check(bytes, codec.Info.Size) : "";
 
     /// <summary>Fills the bitmap, premultiplied RGBA, with the picture scaled down to its size.</summary>
     /// <returns>How many rows were decoded, a row decoded twice counting twice: the work that the picture cost.</returns>

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
@@ -77,13 +78,20 @@ internal sealed class PngRows : IDisposable
     }
 
     /// <summary>Checks the chunks of a PNG that its codec read as a picture of that size, without decoding any of it.</summary>
-    /// <returns>The types of the chunks that fail their checksums and are left out, in the order of the file.</returns>
-    /// <exception cref="InvalidDataException">The file breaks the rules of a PNG, or is not a picture of that size.</exception>
-    public static List<string> Check(byte[] bytes, SKSizeI size)
+    /// <returns>Which chunks fail their checksums and are left out, to be told as a warning; empty when none is.</returns>
+    /// <exception cref="InvalidDataException">
+    /// The file breaks the rules of a PNG, is not a picture of that size, or has a chunk that it cannot do without spoilt.
+    /// </exception>
+    public static string Check(byte[] bytes, SKSizeI size)
     {
         List<string> leftOut = [];
         Walk(bytes, size, compressed: null, leftOut, out _, out _, out _);
-        return leftOut;
+        return leftOut.Count switch
+        {
+            0 => "",
+            1 => $"The PNG's chunk {leftOut[0]} fails its checksum, and is left out.",
+            _ => $"The PNG's chunks {string.Join(", ", leftOut)} fail their checksums, and are left out.",
+        };
     }
 
     /// <summary>
@@ -118,15 +126,24 @@ internal sealed class PngRows : IDisposable
             // A chunk spoilt on the way fails its checksum. The codec refuses such a file when it decodes it whole, and these
             // rows would read it without a word, so it is refused here, before either. One that a reader may skip, the codec
             // leaves out and draws the rest; so do these rows, or they would differ from it: a spoilt transparency is none.
+            // The warning names each type that is left out once, however many of its chunks are.
             bool isSpoilt = at + 12 + length <= file.Length
                 && Crc32.HashToUInt32(file.Slice((int)at + 4, 4 + body.Length))
                 != BinaryPrimitives.ReadUInt32BigEndian(file[(int)(at + 8 + length)..]);
             at += 12 + length;
             if (isSpoilt)
             {
-                if (!MayBeSkipped(type))
-                    throw new InvalidDataException("A chunk of the PNG fails its checksum.");
-                leftOut?.Add(Encoding.ASCII.GetString(type));
+                string name = Named(type);
+                if (Needed(type) is { } needed)
+                {
+                    string why = needed == name
+                        ? "the picture cannot do without it"
+                        : $"may be its {needed}, which the picture needs";
+                    throw new InvalidDataException($"The PNG's chunk {name} fails its checksum, and {why}.");
+                }
+
+                if (leftOut?.Contains(name) == false)
+                    leftOut.Add(name);
                 continue;
             }
 
@@ -159,11 +176,37 @@ internal sealed class PngRows : IDisposable
     }
 
     /// <summary>
-    /// Whether a reader may skip a chunk of this type, as one whose first letter is small may be. The type is written by
-    /// the file, so it must be four letters for that to be read from it.
+    /// The type of chunk that the picture cannot do without that a spoilt chunk is, or may be; null when a reader may skip
+    /// it. A reader may skip a chunk whose first letter is small, but the checksum that failed answers for the type too, and
+    /// one bit spoilt makes the pixels' chunk read as one to skip: the codec would leave it out and draw the rest of the
+    /// picture, or none of it. So a type that is one of the picture's own but for the case of its first letter counts as that.
     /// </summary>
-    private static bool MayBeSkipped(ReadOnlySpan<byte> type) => char.IsAsciiLetterLower((char)type[0])
-        && char.IsAsciiLetter((char)type[1]) && char.IsAsciiLetter((char)type[2]) && char.IsAsciiLetter((char)type[3]);
+    private static string? Needed(ReadOnlySpan<byte> type)
+    {
+        // The type is written by the file, so it must be four letters for anything to be read from it.
+        bool isLetters = char.IsAsciiLetter((char)type[0])
+            && char.IsAsciiLetter((char)type[1]) && char.IsAsciiLetter((char)type[2]) && char.IsAsciiLetter((char)type[3]);
+        if (!isLetters || !char.IsAsciiLetterLower((char)type[0]))
+            return Named(type);
+
+        string large = $"{char.ToUpperInvariant((char)type[0])}{Encoding.ASCII.GetString(type[1..])}";
+        return large is "IHDR" or "PLTE" or "IDAT" or "IEND" ? large : null;
+    }
+
+    /// <summary>A chunk's type as the log can show it: a byte that is not a letter, as a type's are, by its number.</summary>
+    private static string Named(ReadOnlySpan<byte> type)
+    {
+        var name = new StringBuilder();
+        foreach (byte letter in type)
+        {
+            if (char.IsAsciiLetter((char)letter))
+                name.Append((char)letter);
+            else
+                name.Append(CultureInfo.InvariantCulture, $"<{letter:X2}>");
+        }
+
+        return name.ToString();
+    }
 
     /// <summary>Checks a header against the size that the codec read and the kinds and depths that a PNG can have.</summary>
     private static void Check(ReadOnlySpan<byte> header, SKSizeI size)

@@ -177,48 +177,77 @@ public sealed class PictureDecoderTests
     }
 
     /// <summary>
-    /// A 16x16 picture of palette colours, some of them see-through, with one chunk that fails its checksum, drawn larger, so
-    /// that its codec decodes it whole, or smaller, so that its rows are read. A chunk that a reader may skip is left out, as
-    /// the codec leaves it out, with one warning that names it: left without its transparency, the picture is opaque at either
-    /// size. A chunk that the picture cannot do without refuses it.
+    /// A 16x16 picture of palette colours, some of them see-through, with two chunks of text and two of pixels, drawn larger,
+    /// so that its codec decodes it whole, or smaller, so that its rows are read. The first chunk of a type, the second, or
+    /// both fail their checksums: spoilt, or read as a type that the file has none of, one of its own with the first letter
+    /// turned to the other case under the checksum that it had. A chunk that a reader may skip is left out, as the codec
+    /// leaves it out, with one warning that names its type once: left without its transparency, the picture is opaque at
+    /// either size. A chunk that the picture cannot do without refuses it, with a warning that names it, even when the
+    /// flipped letter makes it read as one to skip. A spoilt header or palette, the codec cannot read at all.
     /// </summary>
     [Theory]
-    [InlineData("tEXt", 100, false)]
-    [InlineData("gAMA", 8, false)]
-    [InlineData("tRNS", 100, false)]
-    [InlineData("tRNS", 8, false)]
-    [InlineData("IHDR", 8, true)]
-    [InlineData("PLTE", 8, true)]
-    [InlineData("IDAT", 8, true)]
-    [InlineData("IEND", 100, true)]
+    [InlineData("tEXt", 100, "left out")]
+    [InlineData("both tEXt", 8, "left out")]
+    [InlineData("gAMA", 8, "left out")]
+    [InlineData("tRNS", 100, "left out")]
+    [InlineData("tRNS", 8, "left out")]
+    [InlineData("IHDR", 8, "unread")]
+    [InlineData("PLTE", 8, "unread")]
+    [InlineData("pLTE", 8, "refused")]
+    [InlineData("IDAT", 8, "refused")]
+    [InlineData("iDAT", 8, "refused")]
+    [InlineData("iDAT", 100, "refused")]
+    [InlineData("second iDAT", 8, "refused")]
+    [InlineData("second iDAT", 100, "refused")]
+    [InlineData("IEND", 100, "refused")]
+    [InlineData("iEND", 100, "refused")]
     public void A_chunk_that_fails_its_checksum_is_left_out_if_a_reader_may_skip_it_and_otherwise_refuses_the_picture(
-        string spoilt, int drawnSide, bool refused)
+        string spoilt, int drawnSide, string verdict)
     {
         using var game = TestGame.Empty();
         var random = new Random(16);
-        var png = PngFile.Changed(
-            PngFile.Write(
-                16,
-                3,
-                8,
-                [.. Enumerable.Range(0, 16).Select(_ => RandomBytes(random, 16))],
-                ("PLTE", RandomBytes(random, 3 * 8)),
-                ("tRNS", [0, 60, 120, 180]),
-                ("gAMA", [0, 0, 0xB1, 0x8F]),
-                ("tEXt", "Title\0Tanks"u8.ToArray())),
-            spoilt,
-            body => body,
-            resealed: false);
+        var png = PngFile.SplitPixels(PngFile.Write(
+            16,
+            3,
+            8,
+            [.. Enumerable.Range(0, 16).Select(_ => RandomBytes(random, 16))],
+            ("PLTE", RandomBytes(random, 3 * 8)),
+            ("tRNS", [0, 60, 120, 180]),
+            ("gAMA", [0, 0, 0xB1, 0x8F]),
+            ("tEXt", "Title\0Tanks"u8.ToArray()),
+            ("tEXt", "Author\0Ostmere"u8.ToArray())));
+        var (which, type) = spoilt.Split(' ') switch
+        {
+            ["second", var named] => ((int[])[1], named),
+            ["both", var named] => ([0, 1], named),
+            _ => ([0], spoilt),
+        };
+
+        // A type that the file has none of is one of its own, flipped.
+        string[] types = ["IHDR", "PLTE", "tRNS", "gAMA", "tEXt", "IDAT", "IEND"];
+        string written = types.Contains(type) ? type : $"{(char)(type[0] ^ 0x20)}{type[1..]}";
+        foreach (int index in which)
+        {
+            png = written == type
+                ? PngFile.Changed(png, type, body => body, resealed: false, index)
+                : PngFile.Flipped(png, written, index);
+        }
 
         var banner = Texture.FromEncoded("Banner", png, drawnAt: new Vector2(drawnSide, drawnSide));
         byte[]? shown = banner?.Bitmap.GetPixelSpan().ToArray();
 
         var told = Assert.Single(game.Logged, line => line.Message.StartsWith("Banner", StringComparison.Ordinal));
-        Assert.Equal(refused, banner is null);
-        if (!refused)
+        Assert.Equal(verdict == "left out", banner is not null);
+        if (verdict == "unread")
         {
-            Assert.Equal(LogLevel.Warning, told.Level);
-            Assert.Contains(spoilt, told.Message, StringComparison.Ordinal);
+            Assert.Equal(LogLevel.Info, told.Level);
+            return;
+        }
+
+        Assert.Equal(LogLevel.Warning, told.Level);
+        Assert.Single(told.Message.Split(' '), word => word.StartsWith(type, StringComparison.Ordinal));
+        if (banner is not null)
+        {
             byte[] decoded = Whole(png);
             Assert.Equal(drawnSide > 16 ? decoded : Averaged(decoded, new(16, 16), new(drawnSide, drawnSide)), shown);
         }

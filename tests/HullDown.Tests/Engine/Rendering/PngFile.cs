@@ -33,18 +33,38 @@ internal static class PngFile
     /// <summary>The file with one more chunk just before its end.</summary>
     public static byte[] BeforeEnd(byte[] png, string type, byte[] body) => [.. png[..^12], .. Chunk(type, body), .. png[^12..]];
 
-    /// <summary>The file with the body of its first chunk of that type changed, under a checksum that fits or not.</summary>
-    public static byte[] Changed(byte[] png, string type, Func<byte[], byte[]> change, bool resealed = true)
+    /// <summary>
+    /// The file with the body of a chunk of that type changed, under a checksum that fits or not: the first such chunk, or
+    /// the one that many after it.
+    /// </summary>
+    public static byte[] Changed(byte[] png, string type, Func<byte[], byte[]> change, bool resealed = true, int index = 0)
     {
-        int at = 8;
-        while (Encoding.ASCII.GetString(png, at + 4, 4) != type)
-            at += 12 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
-
+        int at = Find(png, type, index);
         int length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
         byte[] chunk = Chunk(type, change(png[(at + 8)..(at + 8 + length)]));
         if (!resealed)
             chunk[^1] ^= 1;
         return [.. png[..at], .. chunk, .. png[(at + 12 + length)..]];
+    }
+
+    /// <summary>
+    /// The file with the first letter of a chunk's type in the other case, under the checksum that it had: one bit spoilt on
+    /// the way, which can make a chunk that a picture needs read as one that a reader may skip.
+    /// </summary>
+    public static byte[] Flipped(byte[] png, string type, int index = 0)
+    {
+        byte[] flipped = [.. png];
+        flipped[Find(png, type, index) + 4] ^= 0x20;
+        return flipped;
+    }
+
+    /// <summary>The file with its pixels in two chunks, as an encoder that writes them a buffer at a time gives them.</summary>
+    public static byte[] SplitPixels(byte[] png)
+    {
+        int at = Find(png, "IDAT", 0);
+        int length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
+        var (first, second) = (png[(at + 8)..(at + 8 + length / 2)], png[(at + 8 + length / 2)..(at + 8 + length)]);
+        return [.. png[..at], .. Chunk("IDAT", first), .. Chunk("IDAT", second), .. png[(at + 12 + length)..]];
     }
 
     /// <summary>Compressed rows, each of that many bytes with its filter, with one row's filter changed.</summary>
@@ -67,6 +87,16 @@ internal static class PngFile
         using var chunk = new MemoryStream();
         Chunk(chunk, type, body);
         return chunk.ToArray();
+    }
+
+    /// <summary>Where the chunk of that type begins that is that many after the first of them.</summary>
+    private static int Find(byte[] png, string type, int index)
+    {
+        for (int at = 8; ; at += 12 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at)))
+        {
+            if (Encoding.ASCII.GetString(png, at + 4, 4) == type && index-- == 0)
+                return at;
+        }
     }
 
     private static byte[] Compressed(byte[][] rows, int unit)
