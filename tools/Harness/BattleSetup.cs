@@ -20,6 +20,6 @@ public sealed record BattleSetup
     public ControlType Aiming { get; init; } = ControlType.Touch;
     public ThrottleType Driving { get; init; } = ThrottleType.Joystick;
 
-    /// <summary>The stock of each special power.</summary>
-    public int Powers { get; init; }
+    /// <summary>The stock of each special power; without one the saved game's stocks stand.</summary>
+    public int? Powers { get; init; } = 0;
 }

@@ -92,8 +92,12 @@ public static class ScriptedBattles
         account.CurrentShipIndex = Database.Instance.Tanks.FindIndex(tank => tank.ID == $"{setup.Tank}");
         account.RotateControls = setup.Aiming;
         account.MovementControls = setup.Driving;
-        foreach (var power in Enum.GetValues<SpecialType>())
-            account.SpecialPowerAmounts[power] = setup.Powers;
+        if (setup.Powers is { } stock)
+        {
+            foreach (var power in Enum.GetValues<SpecialType>())
+                account.SpecialPowerAmounts[power] = stock;
+        }
+
         if (setup.FullyUpgraded)
             new CharacterShip().Save($"{setup.Tank}", CharacterShip.CreateDefaultShipsStats(fullyUpgraded: true));
 

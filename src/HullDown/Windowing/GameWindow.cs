@@ -30,10 +30,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // Trying a compositor that is not there would print an error of its own.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        var onX11 = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (onX11)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartFailure("Hull Down needs a display, and none was found.");
+
+        // SDL says only that X is not available, whether a display refused it or none was named; the name tells which.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartFailure(NoDisplay(SDL_GetError(), onX11 ? Environment.GetEnvironmentVariable("DISPLAY") : null));
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartFailure(NoDisplay(null));
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -63,6 +68,21 @@ public sealed unsafe class GameWindow : IDisposable
     {
         float scale = MathF.Min(1, MathF.Min((roomWidth - FrameWidth) / (float)width, (roomHeight - FrameHeight) / (float)height));
         return (Math.Max(LeastWidth, (int)(width * scale)), Math.Max(LeastHeight, (int)(height * scale)));
+    }
+
+    /// <summary>
+    /// The line that says there is no display, ending in the platform's reason when it gave one, and in the display that it
+    /// tried when that was named.
+    /// </summary>
+    public static string NoDisplay(string? reason, string? display = null)
+    {
+        const string Line = "Hull Down needs a display, and none was found";
+
+        // The reason is worded as a sentence of its own, at times over several lines, and the line is to end it.
+        var words = string.Join(' ', (reason ?? "").Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        words = words.TrimEnd('.', ' ');
+        var tried = string.IsNullOrWhiteSpace(display) ? "" : $" on display {display.Trim()}";
+        return words.Length == 0 ? $"{Line}." : $"{Line}: {words}{tried}.";
     }
 
     /// <summary>Shows why the game cannot start, where a player who has no console sees it.</summary>

@@ -148,6 +148,19 @@ public sealed class PowerTests
         Assert.Equal((topSpeed, 0), (vehicle.ForwardTopSpeed, gun.damageIncrease));
     }
 
+    [Fact]
+    public void A_pickup_leaves_a_full_saved_stock_at_the_largest_integer()
+    {
+        using var game = new TestGame();
+        SecurePlayerPrefs.SetInt(nameof(SpecialType.Missile), int.MaxValue);
+        game.EnterBattle(new() { Powers = null });
+
+        var pickup = game.Spawn(Pickups.Create(PickupType.Missile), Vector2.Zero);
+        game.RunUntil(() => !pickup.Exists);
+
+        Assert.Equal((int.MaxValue, $"{int.MaxValue}"), (Stock[SpecialType.Missile], game.TextOf("Power-Ups/Missile/Stock")));
+    }
+
     [Theory]
     [InlineData(PickupType.Flamethrower, "Shop/Flamethrower", "Flammenwerfer")]
     [InlineData(PickupType.Missile, "Shop/Missile", "Rakete")]

@@ -14,4 +14,15 @@ public sealed class GameWindowTests
     public void The_first_window_shrinks_in_its_proportions_to_fit_the_room_its_display_leaves_and_no_further(
         int roomWidth, int roomHeight, int width, int height) =>
         Assert.Equal((width, height), GameWindow.Fitting(1280, 720, roomWidth, roomHeight));
+
+    /// <summary>What the platform said when it gave no display, the display it tried, and how the player's line ends.</summary>
+    [Theory]
+    [InlineData("x11 not available", ":99", ": x11 not available on display :99.")]
+    [InlineData(" No available video device.\n", "", ": No available video device.")]
+    [InlineData("x11 not\navailable", null, ": x11 not available.")]
+    [InlineData(" . ", ":99", ".")]
+    [InlineData(null, null, ".")]
+    public void A_missing_display_is_told_in_one_sentence_with_the_platforms_reason(
+        string? reason, string? display, string ending) =>
+        Assert.Equal($"Hull Down needs a display, and none was found{ending}", GameWindow.NoDisplay(reason, display));
 }

@@ -44,6 +44,26 @@ public sealed class GarageScreenTests
             Account.Instance.CurrentFlag);
     }
 
+    /// <summary>The saved stock, and the stock after a crate of five: the crate fills a stock only up to the largest integer.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(int.MaxValue - 3, int.MaxValue)]
+    [InlineData(int.MaxValue - 5, int.MaxValue)]
+    public void A_crate_tops_up_a_nearly_full_saved_stock_to_the_largest_integer(int saved, int stock)
+    {
+        using var first = new TestGame();
+        SecurePlayerPrefs.SetInt(nameof(SpecialType.Missile), saved);
+        Account.Instance.HardCurrency = 500;
+        first.InMenus();
+        first.Click("Shop Button");
+        first.Click("Powers Tab");
+        first.Click("Missile Card/Buy Crate");
+        Assert.Equal($"{stock}", first.TextOf("Missile Card/Stock"));
+
+        using var game = first.Restart();
+        Assert.Equal(stock, Account.Instance.SpecialPowerAmounts[SpecialType.Missile]);
+    }
+
     [Fact]
     public void A_locked_tank_can_be_neither_driven_nor_upgraded_and_is_only_sold_at_a_real_price()
     {

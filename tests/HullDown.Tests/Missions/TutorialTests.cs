@@ -27,19 +27,22 @@ public sealed class TutorialTests
         Assert.True(lesson.Target.Active);
     }
 
-    [Fact]
-    public void The_gunnery_lesson_survives_an_early_kill_and_gives_back_what_it_lent()
+    /// <summary>The airstrikes the player brought, and those kept after the lesson's pickup of one.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void The_gunnery_lesson_survives_an_early_kill_and_gives_back_what_it_lent(int airstrikes, int kept)
     {
         using var game = TestGame.InBattle();
         var stock = Account.Instance.SpecialPowerAmounts;
-        stock[SpecialType.Flamethrower] = 3;
+        (stock[SpecialType.Flamethrower], stock[SpecialType.Airstrike]) = (3, airstrikes);
         var lesson = game.Add(new ShootingTutorial { Pages = Pages(6) });
         var health = game.Player.Require<Health>();
         var finished = false;
         MissionEvents.OnExternalCompleteMission += () => finished = true;
         EventManager.RegisterPlayer(health.Transform);
         EventManager.RegisterPlayer(health.Transform);
-        Assert.Equal((true, true), (lesson.RepairWasEmtpy, lesson.AirWasEmtpy));
+        Assert.Equal((true, airstrikes == 0), (lesson.RepairWasEmtpy, lesson.AirWasEmtpy));
 
         game.Spawn(Units.Standing(GroundType.ConvoyTruck), new Vector2(0, -300)).Require<Health>().TakeDamage(1000);
         game.Spawn(Pickups.Create(PickupType.Airstrike), Vector2.Zero);
@@ -56,6 +59,6 @@ public sealed class TutorialTests
 
         using var next = game.Restart();
         stock = Account.Instance.SpecialPowerAmounts;
-        Assert.Equal((0, 3, 1), (stock[SpecialType.Repair], stock[SpecialType.Flamethrower], stock[SpecialType.Airstrike]));
+        Assert.Equal((0, 3, kept), (stock[SpecialType.Repair], stock[SpecialType.Flamethrower], stock[SpecialType.Airstrike]));
     }
 }

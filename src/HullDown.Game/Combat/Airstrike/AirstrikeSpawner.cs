@@ -61,7 +61,7 @@ public class AirstrikeSpawner : Component
         if (target is not null && Time.Now - previousFireTime >= fireCooldown && Camera.Main is { } camera)
             SendAircraft(target, camera.Transform);
         else
-            Account.Instance.SpecialPowerAmounts[SpecialType.Airstrike]++;
+            Account.Instance.AddToStock(SpecialType.Airstrike, 1);
     }
 
     private void SendAircraft(Transform target, Transform view)

@@ -48,7 +48,7 @@ public sealed class Pickup : Component
         };
         if (Special is { } special)
         {
-            Account.Instance.SpecialPowerAmounts[special]++;
+            Account.Instance.AddToStock(special, 1);
             Account.Instance.AccountChanged();
         }
 

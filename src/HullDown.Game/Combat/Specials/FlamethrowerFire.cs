@@ -55,7 +55,7 @@ public sealed class FlamethrowerFire : Component
         if (!flameActive)
             Ignite();
         else if (!SpecialPowers.FlamethrowerIsFree && Transform.Unit.GetInChildren<FlamethrowerFire>() == this)
-            Account.Instance.SpecialPowerAmounts[SpecialType.Flamethrower]++;
+            Account.Instance.AddToStock(SpecialType.Flamethrower, 1);
     }
 
     private void Ignite()

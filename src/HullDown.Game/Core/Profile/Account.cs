@@ -18,7 +18,10 @@ public class Account : Singleton<Account>
 
     public Action? OnChanged;
 
-    /// <summary>Whoever changes a stock directly calls <see cref="AccountChanged"/> and saves.</summary>
+    /// <summary>
+    /// Whoever changes a stock directly calls <see cref="AccountChanged"/> and saves. Amounts are added with
+    /// <see cref="AddToStock"/>.
+    /// </summary>
     public Dictionary<SpecialType, int> SpecialPowerAmounts = [];
 
     private bool _loaded;
@@ -142,6 +145,10 @@ public class Account : Singleton<Account>
 
         return true;
     }
+
+    /// <summary>Adds to the stock of a special power. A saved game may hold the largest integer, so a stock stops there.</summary>
+    public void AddToStock(SpecialType special, int amount) =>
+        SpecialPowerAmounts[special] = int.CreateSaturating((long)SpecialPowerAmounts.GetValueOrDefault(special) + amount);
 
     public bool ContainsCommandor(int index) => _unlockedCommandors.Contains(index);
 

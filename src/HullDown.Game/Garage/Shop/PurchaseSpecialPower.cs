@@ -18,7 +18,7 @@ public sealed class PurchaseSpecialPower : Component
         if (!account.PurchaseItem(Price, currencyType))
             return;
 
-        account.SpecialPowerAmounts[SpecialType] += PowerUpAmount;
+        account.AddToStock(SpecialType, PowerUpAmount);
         account.AccountChanged();
         account.Save();
     }

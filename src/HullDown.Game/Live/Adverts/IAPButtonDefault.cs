@@ -7,9 +7,6 @@ public sealed class IAPButtonDefault : Component
 
     public void BuyPack() => AdvertBridge.ShowRewardedVideo(Grant);
 
-    private static void Stock(Account account, SpecialType special, int amount) =>
-        account.SpecialPowerAmounts[special] = int.CreateSaturating((long)account.SpecialPowerAmounts[special] + amount);
-
     private void Grant()
     {
         var pack = Pack.Of(tpy);
@@ -21,9 +18,9 @@ public sealed class IAPButtonDefault : Component
 
         // The stock comes first, so that the notice of the new balances shows it too.
         var account = Account.Instance;
-        Stock(account, SpecialType.Flamethrower, pack.Flamethrowers);
-        Stock(account, SpecialType.Repair, pack.Repairs);
-        Stock(account, SpecialType.Airstrike, pack.Airstrikes);
+        account.AddToStock(SpecialType.Flamethrower, pack.Flamethrowers);
+        account.AddToStock(SpecialType.Repair, pack.Repairs);
+        account.AddToStock(SpecialType.Airstrike, pack.Airstrikes);
         account.HardCurrency += pack.Gold;
         account.SoftCurrency += pack.Cash;
         account.Save();

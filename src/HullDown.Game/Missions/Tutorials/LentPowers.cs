@@ -37,8 +37,8 @@ internal sealed class LentPowers
     {
         if (stocks.TryGetValue(power, out var stock))
         {
-            var lent = Taught.Contains(power) ? Math.Max(stock.Owned, 1) : stock.Owned;
-            account.SpecialPowerAmounts[power] = lent + stock.PickedUp;
+            account.SpecialPowerAmounts[power] = Taught.Contains(power) ? Math.Max(stock.Owned, 1) : stock.Owned;
+            account.AddToStock(power, stock.PickedUp);
         }
     }
 
@@ -46,7 +46,10 @@ internal sealed class LentPowers
     public void TakeBack()
     {
         foreach (var (power, stock) in stocks)
-            account.SpecialPowerAmounts[power] = stock.Owned + stock.PickedUp;
+        {
+            account.SpecialPowerAmounts[power] = stock.Owned;
+            account.AddToStock(power, stock.PickedUp);
+        }
 
         account.IgnoreSave = false;
         account.Save();
