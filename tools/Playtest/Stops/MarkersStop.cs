@@ -6,7 +6,8 @@ namespace HullDown.Playtest.Stops;
 
 /// <summary>
 /// A destination marker beside each control that it must stay off, with the stick and with the pedals; going round the
-/// control in each corner, a few steps at a time; and beside the card of the lesson that sends the player to it.
+/// control in each corner, a few steps at a time; passing abeam, as the view turns and as the tank drives round it; and beside
+/// the card of the lesson that sends the player to it.
 /// </summary>
 internal sealed class MarkersStop : ITourStop
 {
@@ -52,6 +53,8 @@ internal sealed class MarkersStop : ITourStop
             if (driving == ThrottleType.Joystick)
             {
                 TurnPast(tour, game, destination, $"{name}-turning");
+                TurnAbeam(tour, game, destination, "markers-abeam-turning");
+                DriveRound(tour, game, destination, "markers-abeam-driving");
                 EventManager.SetObjectiveTimeLimit(90, 75, "Reach the ridge");
                 Show(game, destination, new Vector2(0.45f, 1 + Beyond), behind: false, $"{name}-above-countdown");
             }
@@ -79,6 +82,43 @@ internal sealed class MarkersStop : ITourStop
         for (var step = 1; step <= Steps; step++)
         {
             game.NudgePointer(new Vector2(Degrees / ChaseCamera.DegreesPerPixel, 0));
+            game.Run(0.2f);
+            tour.Photograph($"{name}-{step}");
+        }
+    }
+
+    /// <summary>
+    /// The view turns left with the mouse, a few degrees at a time, while a point out to the right at the camera's own height
+    /// comes round abeam and goes on behind: its marker stays on the right edge, at about half its height, and goes down it.
+    /// </summary>
+    private static void TurnAbeam(Tour tour, TestGame game, SceneObject destination, string name)
+    {
+        const float Degrees = 5;
+        var eye = Camera.Main?.Transform ?? throw new PlayFailure("There is no camera.");
+        var level = (eye.Forward with { Y = 0 }).Normalised;
+        destination.Transform.Position = eye.Position + Quaternion.AngleAxis(90 - 3 * Degrees, Vector3.Up) * level * 125;
+        for (var step = 1; step <= StepsRound; step++)
+        {
+            game.NudgePointer(new Vector2(-Degrees / ChaseCamera.DegreesPerPixel, 0));
+            game.Run(0.2f);
+            tour.Photograph($"{name}-{step}");
+        }
+    }
+
+    /// <summary>
+    /// The flag of a destination passes abeam on the left, 36 metres off, as the tank drives round it with the view still: its
+    /// marker stays on the left edge.
+    /// </summary>
+    private static void DriveRound(Tour tour, TestGame game, SceneObject destination, string name)
+    {
+        const float Reach = 36;
+        var eye = Camera.Main?.Transform ?? throw new PlayFailure("There is no camera.");
+        var level = (eye.Forward with { Y = 0 }).Normalised;
+        var tank = game.Player.Transform.Position;
+        for (var step = 1; step <= StepsRound; step++)
+        {
+            var bearing = -80 - 5 * (step - 1);
+            destination.Transform.Position = tank + Vector3.Up * 4 + Quaternion.AngleAxis(bearing, Vector3.Up) * level * Reach;
             game.Run(0.2f);
             tour.Photograph($"{name}-{step}");
         }
