@@ -6,18 +6,23 @@ namespace HullDown.Tests.Missions;
 
 public sealed class HudTests
 {
+    /// <summary>A HUD given a camera of its own places and measures by it, whichever camera is the main one.</summary>
     [Theory]
-    [InlineData(0, 0, 12.5f, 640, 360, "Top", "12 M", null)]
-    [InlineData(-400, 0, 300, 40, 360, "Right", "500 M", 270f)]
-    [InlineData(30, 0, -400, 1240, 360, "Left", "401 M", 90f)]
-    [InlineData(0, -30, -40, 640, 40, "Top", "50 M", 0f)]
+    [InlineData(0, 0, 12.5f, 640, 360, "Top", "12 M", null, false)]
+    [InlineData(-400, 0, 300, 40, 360, "Right", "500 M", 270f, false)]
+    [InlineData(30, 0, -400, 1240, 360, "Left", "401 M", 90f, false)]
+    [InlineData(0, -30, -40, 640, 40, "Top", "50 M", 0f, false)]
+    [InlineData(-400, 0, 300, 40, 360, "Right", "500 M", 270f, true)]
+    [InlineData(0, -30, -40, 640, 40, "Top", "50 M", 0f, true)]
     public void A_marker_sits_over_its_point_or_at_the_edge_towards_it(
-        float x, float y, float z, float screenX, float screenY, string side, string distance, float? arrow)
+        float x, float y, float z, float screenX, float screenY, string side, string distance, float? arrow, bool ownCamera)
     {
         using var game = TestGame.Empty();
-        game.Add(new Camera());
+        var eye = game.Add(new Camera());
+        if (ownCamera)
+            Stage.Add(new SceneObject("Elsewhere", new Camera { Priority = 1 }) { LocalPosition = new Vector3(300, 80, -900) });
         Stage.Add(new SceneObject("HUD", new RectTransform(), new Canvas(), new CanvasScaler(),
-            new HudObjective { Offset = new Vector2(40) }));
+            new HudObjective { Offset = new Vector2(40), Camera = ownCamera ? eye : null }));
         var icon = new ObjectiveIcon
         {
             IconTemplate = new(),
