@@ -47,6 +47,7 @@ public sealed class HudObjective : Component
 
     /// <summary>One camera both places the markers and measures their distances.</summary>
     private Camera? View => Camera.OrNull ?? Camera.Main;
+
     private float CanvasScale => canvasScaler?.Transform.LocalScale.X ?? 1;
 
     /// <summary>Tells whether the value had to be clamped.</summary>
