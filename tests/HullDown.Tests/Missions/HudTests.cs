@@ -203,8 +203,6 @@ public sealed class HudTests
     public void A_marker_never_jumps_wherever_its_point_goes(int width, int height, ThrottleType driving, bool timed)
     {
         const int Steps = 240;
-        const int Halvings = 12;
-        const float Still = 2;
         using var game = InBattle(width, height, driving, timed);
         var (point, icon, controls) = MarkedDestination();
         var tank = game.Player.Transform.Position;
@@ -244,24 +242,9 @@ public sealed class HudTests
                 var (from, to) = ((double)(step - 1) / Steps, (double)step / Steps);
                 var at = At(to);
                 faults.AddRange(FaultsOfLook(icon, controls).Select(fault => $"{way}, at {to:0.000}: {fault}"));
-                Follow(way, from, to, was, at, Halvings);
+                if (Jump(from, to, was, at, At) is { } jump)
+                    faults.Add($"{way}, at {jump.Along:0.00000}: the marker jumped from {jump.From:0} to {jump.To:0}");
                 was = at;
-            }
-
-            void Follow(string way, double from, double to, Vector2 atFrom, Vector2 atTo, int halvings)
-            {
-                if (Vector2.Distance(atFrom, atTo) <= Still)
-                    return;
-                if (halvings == 0)
-                {
-                    faults.Add($"{way}, at {from:0.00000}: the marker jumped from {atFrom:0} to {atTo:0}");
-                    return;
-                }
-
-                var middle = (from + to) / 2;
-                var atMiddle = At(middle);
-                Follow(way, from, middle, atFrom, atMiddle, halvings - 1);
-                Follow(way, middle, to, atMiddle, atTo, halvings - 1);
             }
 
             Vector2 At(double along)
@@ -313,8 +296,6 @@ public sealed class HudTests
         const int Steps = 4 * 360;
         const float MostStretch = 4;
         const float NearBehind = 30;
-        const int Halvings = 12;
-        const float Still = 2;
         using var game = InBattle(width, height, driving, timed);
         var (point, icon, controls) = MarkedDestination();
         var eye = Camera.Main!.Transform;
@@ -354,28 +335,13 @@ public sealed class HudTests
                     if (Vector2.Distance(was, at) > most + 0.01f)
                         faults.Add($"{way}, at {Turn(to):0.00}°: the marker moved from {was:0} to {at:0}, {Vector2.Distance(was, at):0.0} px where its direction turned as far as {most / MostStretch:0.0} px at the middle");
                 }
-                else if (FromBehind(wasTowards) > 1 && FromBehind(towards) > 1)
+                else if (FromBehind(wasTowards) > 1 && FromBehind(towards) > 1
+                    && Jump(previous, to, was, at, along => At(along).Marker) is { } jump)
                 {
-                    Follow(way, previous, to, was, at, Halvings);
+                    faults.Add($"{way}, at {Turn(jump.Along):0.00000}°, near straight behind: the marker jumped from {jump.From:0} to {jump.To:0}");
                 }
 
                 (was, wasTowards) = (at, towards);
-            }
-
-            void Follow(string way, double from, double to, Vector2 atFrom, Vector2 atTo, int halvings)
-            {
-                if (Vector2.Distance(atFrom, atTo) <= Still)
-                    return;
-                if (halvings == 0)
-                {
-                    faults.Add($"{way}, at {Turn(from):0.00000}°, near straight behind: the marker jumped from {atFrom:0} to {atTo:0}");
-                    return;
-                }
-
-                var middle = (from + to) / 2;
-                var atMiddle = At(middle).Marker;
-                Follow(way, from, middle, atFrom, atMiddle, halvings - 1);
-                Follow(way, middle, to, atMiddle, atTo, halvings - 1);
             }
 
             (Vector2 Marker, Vector3 Towards) At(double along)
@@ -538,6 +504,25 @@ public sealed class HudTests
 
         Assert.Equal(("Enemy Boss: Tiger", 0.75f), (boss.BossName!.Value, boss.BossSlider!.FillAmount));
         Assert.Equal((true, 0.75f), (convoy.ConvoySliderObj.Active, convoy.ConvoySlider.FillAmount));
+    }
+
+    /// <summary>
+    /// A jump within a step of a marker's point, if there is one. A step that moves the marker by more than a couple of pixels
+    /// is halved, and halved again: a marker that follows its point moves less each time, and one that jumps moves as far
+    /// however short the step.
+    /// </summary>
+    private static (double Along, Vector2 From, Vector2 To)? Jump(
+        double from, double to, Vector2 atFrom, Vector2 atTo, Func<double, Vector2> at, int halvings = 12)
+    {
+        const float Still = 2;
+        if (Vector2.Distance(atFrom, atTo) <= Still)
+            return null;
+        if (halvings == 0)
+            return (from, atFrom, atTo);
+
+        var middle = (from + to) / 2;
+        var atMiddle = at(middle);
+        return Jump(from, middle, atFrom, atMiddle, at, halvings - 1) ?? Jump(middle, to, atMiddle, atTo, at, halvings - 1);
     }
 
     private static float Angle(Vector3 one, Vector3 other) => MathF.Atan2(Vector3.Cross(one, other).Length(), Vector3.Dot(one, other));

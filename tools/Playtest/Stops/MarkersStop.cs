@@ -52,8 +52,15 @@ internal sealed class MarkersStop : ITourStop
 
             if (driving == ThrottleType.Joystick)
             {
-                TurnPast(tour, game, destination, $"{name}-turning");
-                TurnAbeam(tour, game, destination, "markers-abeam-turning");
+                // Turning right on the spot from a point seen a third of the way up the screen, its marker comes to the stick on
+                // the screen, goes over it and out along the left edge.
+                Turn(tour, game, destination, game.PointSeenAt(new Vector2(0.3f, 1 / 3f), 40), 6, 8, $"{name}-turning");
+
+                // Turning left past a point out to the right at the camera's own height, as it comes round abeam and goes on
+                // behind, its marker stays on the right edge, at about half its height, and goes down it.
+                var eye = Camera.Main?.Transform ?? throw new PlayFailure("There is no camera.");
+                var abeam = eye.Position + Quaternion.AngleAxis(75, Vector3.Up) * Level(eye) * 125;
+                Turn(tour, game, destination, abeam, -5, StepsRound, "markers-abeam-turning");
                 DriveRound(tour, game, destination, "markers-abeam-driving");
                 EventManager.SetObjectiveTimeLimit(90, 75, "Reach the ridge");
                 Show(game, destination, new Vector2(0.45f, 1 + Beyond), behind: false, $"{name}-above-countdown");
@@ -70,36 +77,13 @@ internal sealed class MarkersStop : ITourStop
         }
     }
 
-    /// <summary>
-    /// The tank turns right on the spot with the mouse, a few degrees at a time, while the point that it turns from is seen a
-    /// third of the way up the screen: its marker comes to the stick on the screen, goes over it and out along the left edge.
-    /// </summary>
-    private static void TurnPast(Tour tour, TestGame game, SceneObject destination, string name)
+    /// <summary>The view turns with the mouse, a few degrees at a time, from a point placed where it starts.</summary>
+    private static void Turn(Tour tour, TestGame game, SceneObject destination, Vector3 start, float degrees, int steps, string name)
     {
-        const int Steps = 8;
-        const float Degrees = 6;
-        destination.Transform.Position = game.PointSeenAt(new Vector2(0.3f, 1 / 3f), 40);
-        for (var step = 1; step <= Steps; step++)
+        destination.Transform.Position = start;
+        for (var step = 1; step <= steps; step++)
         {
-            game.NudgePointer(new Vector2(Degrees / ChaseCamera.DegreesPerPixel, 0));
-            game.Run(0.2f);
-            tour.Photograph($"{name}-{step}");
-        }
-    }
-
-    /// <summary>
-    /// The view turns left with the mouse, a few degrees at a time, while a point out to the right at the camera's own height
-    /// comes round abeam and goes on behind: its marker stays on the right edge, at about half its height, and goes down it.
-    /// </summary>
-    private static void TurnAbeam(Tour tour, TestGame game, SceneObject destination, string name)
-    {
-        const float Degrees = 5;
-        var eye = Camera.Main?.Transform ?? throw new PlayFailure("There is no camera.");
-        var level = (eye.Forward with { Y = 0 }).Normalised;
-        destination.Transform.Position = eye.Position + Quaternion.AngleAxis(90 - 3 * Degrees, Vector3.Up) * level * 125;
-        for (var step = 1; step <= StepsRound; step++)
-        {
-            game.NudgePointer(new Vector2(-Degrees / ChaseCamera.DegreesPerPixel, 0));
+            game.NudgePointer(new Vector2(degrees / ChaseCamera.DegreesPerPixel, 0));
             game.Run(0.2f);
             tour.Photograph($"{name}-{step}");
         }
@@ -112,8 +96,7 @@ internal sealed class MarkersStop : ITourStop
     private static void DriveRound(Tour tour, TestGame game, SceneObject destination, string name)
     {
         const float Reach = 36;
-        var eye = Camera.Main?.Transform ?? throw new PlayFailure("There is no camera.");
-        var level = (eye.Forward with { Y = 0 }).Normalised;
+        var level = Level(Camera.Main?.Transform ?? throw new PlayFailure("There is no camera."));
         var tank = game.Player.Transform.Position;
         for (var step = 1; step <= StepsRound; step++)
         {
@@ -177,6 +160,9 @@ internal sealed class MarkersStop : ITourStop
 
         return steps;
     }
+
+    /// <summary>The way a view looks, along the ground.</summary>
+    private static Vector3 Level(Transform eye) => (eye.Forward with { Y = 0 }).Normalised;
 
     private static Rect Area(string path) => Stage.FindByPath($"HUD/{path}")?.Transform is RectTransform part
         ? part.ScreenRect
